@@ -40,6 +40,9 @@ public abstract class Collider : Behaviour
         return true;
     }
 
+    internal bool MayBeWithin(float distance, Vector3 point) =>
+        Locate() && Vector3.Distance(point, WorldCenter) <= distance + Reach * largestScale;
+
     internal bool Overlaps(Collider other)
     {
         if (!Locate() || !other.Locate())

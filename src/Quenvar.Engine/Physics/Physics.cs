@@ -45,6 +45,15 @@ public static class Physics
         }
     }
 
+    /// <summary>Fills the list with the colliders that rays from a point might hit, for whoever casts many from there.</summary>
+    public static void Gather(Vector3 origin, float maxDistance, Layers layers, List<Collider> found)
+    {
+        found.Clear();
+        foreach (Collider collider in App.System<PhysicsWorld>().Colliders)
+            if (Stops(collider, layers) && collider.MayBeWithin(maxDistance, origin))
+                found.Add(collider);
+    }
+
     private static bool Stops(Collider collider, Layers layers) =>
         (collider.Entity.Layer & layers) != 0 && !collider.IsTrigger;
 }
