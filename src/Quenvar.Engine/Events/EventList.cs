@@ -13,7 +13,7 @@ public sealed class EventList : Listeners<Action>
 }
 
 /// <inheritdoc cref="Listeners{TListener}"/>
-public sealed class EventList<T> : Listeners<Action<T>>
+public class EventList<T> : Listeners<Action<T>>
 {
     public void Raise(T value)
     {

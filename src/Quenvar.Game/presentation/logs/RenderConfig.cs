@@ -1,0 +1,18 @@
+/// <summary>How a world shows the passing of time.</summary>
+public sealed class RenderConfig : Asset
+{
+    private static readonly RenderConfig Defaults = new();
+
+    /// <summary>Timeslots a second.</summary>
+    public float lerpSpeed = 1;
+    public float timelineEaseInDuration = 0.25f;
+
+    /// <summary>The length of the idle that an action at timeslot 0 blends out of.</summary>
+    public int initialIdleTimeslot = 5;
+
+    /// <summary>The timeslots over which an instant turn is shown.</summary>
+    public int timeslotShiftingWhenFlipRotate = 4;
+
+    // WIRE(RenderManager): => RenderManager.Instance?.GetCurrentWorldRenderer()?.config ?? Defaults;
+    public static RenderConfig OfShownWorld => Defaults;
+}

@@ -1,0 +1,2 @@
+/// <summary>Marks the way out of a stage.</summary>
+public sealed class ExitComponent : LogicComponent;

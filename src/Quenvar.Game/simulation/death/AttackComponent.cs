@@ -1,0 +1,4 @@
+public sealed class AttackComponent : LogicComponent
+{
+    public int attackDuration;
+}

@@ -1,0 +1,4 @@
+public sealed class SignalSenderComponent : LogicComponent
+{
+    public int groupId;
+}
