@@ -11,7 +11,34 @@ public sealed partial class ContentReader
     /// </summary>
     public Entity FindEntity(ContentNode reference) => FindEntity(reference.AsText(), reference);
 
-    private static Entity? SearchBelow(IReadOnlyList<Entity> level, Entity? searched, Func<Entity, bool> matches)
+    /// <summary>A reader that resolves references while the game runs, in every loaded scene.</summary>
+    internal static ContentReader Around(Entity owner)
+    {
+        var session = new BindingSession(App.Content);
+        session.Roots.AddRange(Scenes.All.SelectMany(scene => scene.Roots));
+        return new ContentReader(session, owner);
+    }
+
+    internal Entity? SearchEntity(string path)
+    {
+        var entity = Owner;
+        string[] names = path.Split('/');
+        for (int index = 0; index < names.Length && entity is not null; index++)
+        {
+            string name = names[index];
+            entity = name switch
+            {
+                "." => entity,
+                ".." => entity.Parent,
+                _ when index == 0 => SearchNearest(other => other.Name == name),
+                _ => SearchBelow(entity.Children, null, other => other.Name == name),
+            };
+        }
+
+        return entity;
+    }
+
+    internal static Entity? SearchBelow(IReadOnlyList<Entity> level, Entity? searched, Func<Entity, bool> matches)
     {
         // Breadth first, so that a child wins over a grandchild of the same name.
         var queue = new Queue<Entity>(level);
@@ -45,25 +72,11 @@ public sealed partial class ContentReader
         ?? SearchAround(session.Outside, matches)
         ?? SearchBelow(session.Outside?.Scene?.Roots ?? [], null, matches);
 
-    private Entity FindEntity(string path, ContentNode user)
-    {
-        var entity = Owner ?? throw user.Fault("an asset cannot refer to an entity");
-        string[] names = path.Split('/');
-        for (int index = 0; index < names.Length; index++)
-        {
-            string name = names[index];
-            entity =
-                name switch
-                {
-                    "." => entity,
-                    ".." => entity.Parent,
-                    _ when index == 0 => SearchNearest(other => other.Name == name),
-                    _ => SearchBelow(entity.Children, null, other => other.Name == name),
-                } ?? throw user.Fault($"there is no entity '{path}' near '{Owner}'");
-        }
-
-        return entity;
-    }
+    private Entity FindEntity(string path, ContentNode user) =>
+        SearchEntity(path)
+        ?? throw user.Fault(
+            Owner is null ? "an asset cannot refer to an entity" : $"there is no entity '{path}' near '{Owner}'"
+        );
 
     /// <summary>Reads "Entity", "Entity#label" or "Entity:Type"; "nearest" stands for any entity that has one.</summary>
     private Behaviour FindBehaviour(Type type, ContentNode reference)

@@ -29,4 +29,8 @@ public sealed class ContentCheck
 
     /// <summary>Reports a fault at the line of one field.</summary>
     public void Fail(string field, string message) => session.Note((fields.Find(field) ?? fields).Fault(message));
+
+    internal void Try(Action step) => session.Try(step);
+
+    internal ContentReader ReaderFor(Entity owner) => new(session, owner);
 }

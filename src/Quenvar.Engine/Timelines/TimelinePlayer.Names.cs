@@ -1,0 +1,23 @@
+namespace Quenvar.Engine;
+
+public sealed partial class TimelinePlayer : IContentCheck
+{
+    private readonly Dictionary<string, Entity> references = [];
+    private readonly Dictionary<string, Entity> found = [];
+
+    /// <summary>Makes a name in the timeline mean this entity, whatever the entity is called.</summary>
+    public void SetReference(string name, Entity entity) => references[name] = entity;
+
+    /// <summary>Looks every name up afresh. Changes to tracks and clips need no rebuild.</summary>
+    public void Rebuild() => found.Clear();
+
+    public void Check(ContentCheck check) => Root.Check(new TimelineCheck(Entity, check));
+
+    /// <summary>The nearest entity of that name in any loaded scene.</summary>
+    internal Entity? Find(string name)
+    {
+        if ((references.GetValueOrDefault(name) ?? found.GetValueOrDefault(name)) is { } known)
+            return known.OrNull();
+        return ContentReader.Around(Entity).SearchEntity(name) is { } entity ? found[name] = entity : null;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Quenvar.Engine;
+
+/// <summary>Holds particles and other timelines at the time of its clips.</summary>
+public sealed class ControlTrack : Track<ControlClip>
+{
+    protected override void Play(ControlClip clip, in ClipFrame frame)
+    {
+        var source = frame.Player.Find(clip.Target);
+        if (source != clip.Source)
+        {
+            Leave(clip);
+            clip.Source = source;
+            clip.Driven = source is null ? [] : DrivenUnder(source, frame.Player.Entity);
+        }
+        foreach (var driven in clip.Driven)
+            driven.ShowAt(frame.Time);
+    }
+
+    protected override void Leave(ControlClip clip)
+    {
+        if (!clip.Source.Exists())
+            return;
+        foreach (var driven in clip.Driven)
+            driven.Release();
+    }
+
+    internal override void Check(TimelineCheck check)
+    {
+        foreach (var clip in Clips)
+            if (check.Expect(clip.Target) is { } entity && DrivenUnder(entity, check.Player).Length == 0)
+                check.Fail($"'{clip.Target}' has neither particles nor a timeline");
+    }
+
+    /// <summary>A nested timeline drives what lies under it by its own tracks.</summary>
+    private static ITimeDriven[] DrivenUnder(Entity source, Entity player) =>
+        source.Get<TimelinePlayer>() is { } nested && source != player
+            ? [nested]
+            :
+            [
+                .. source.GetAll<ITimeDriven>().Where(driven => driven is not TimelinePlayer),
+                .. source.Children.SelectMany(child => DrivenUnder(child, player)),
+            ];
+}
+
+public sealed class ControlClip : TrackClip
+{
+    /// <summary>The name of an entity, or one given to <see cref="TimelinePlayer.SetReference"/>.</summary>
+    public required string Target { get; set; }
+
+    internal Entity? Source { get; set; }
+    internal ITimeDriven[] Driven { get; set; } = [];
+}

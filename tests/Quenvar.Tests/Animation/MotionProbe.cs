@@ -1,0 +1,24 @@
+namespace Quenvar.Tests;
+
+/// <summary>Something to animate and to call, which remembers what happened to it.</summary>
+public sealed class MotionProbe : Behaviour, IShot
+{
+    public float level;
+    public readonly List<string> heard = [];
+
+    public Color Tint { get; set; } = Color.White;
+    public float ShotWeight { get; private set; }
+
+    public void Note(string word) => heard.Add(word);
+
+    public void Direct(TimelinePlayer director, float weight) => ShotWeight = weight;
+}
+
+public sealed class NoteState : StateBehaviour
+{
+    public string word = "";
+
+    public override void OnStateEnter(StateMachine machine) => machine.Require<MotionProbe>().Note("enter " + word);
+
+    public override void OnStateExit(StateMachine machine) => machine.Require<MotionProbe>().Note("exit " + word);
+}
