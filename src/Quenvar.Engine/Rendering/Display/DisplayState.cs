@@ -1,0 +1,13 @@
+namespace Quenvar.Engine;
+
+/// <summary>What the game has asked of the window, for the host to carry out, and what the host has reported.</summary>
+public sealed class DisplayState : EngineSystem
+{
+    public Resolution Size { get; set; } = new(1280, 720);
+    public Resolution? RequestedSize { get; set; }
+    public ScreenMode Mode { get; set; } = ScreenMode.Windowed;
+    public IReadOnlyList<Resolution> Resolutions { get; set; } = [new(1280, 720, 60), new(1920, 1080, 60)];
+    public bool KeepAwake { get; set; }
+    public (SkiaSharp.SKImage Picture, Vector2 Hotspot)? Cursor { get; set; }
+    public List<string> Captures { get; } = [];
+}

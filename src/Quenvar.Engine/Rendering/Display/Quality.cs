@@ -1,0 +1,39 @@
+namespace Quenvar.Engine;
+
+/// <summary>What a quality level asks of the renderer.</summary>
+/// <param name="Name">Also the key of the text that the settings show.</param>
+/// <param name="Samples">Per pixel, for smooth edges.</param>
+/// <param name="ShadowTaps">More make a shadow's edge softer.</param>
+/// <param name="HasDetail">Lamps light each pixel, not each vertex, and surfaces show their patterns.</param>
+public sealed record QualityLevel(
+    string Name,
+    int Samples,
+    int ShadowMapSize,
+    int ShadowTaps,
+    bool HasBloom,
+    bool HasDetail
+);
+
+public static class Quality
+{
+    /// <summary>From the lowest to the highest.</summary>
+    public static readonly IReadOnlyList<QualityLevel> Levels =
+    [
+        new("QUALITY_LOW", Samples: 1, ShadowMapSize: 1024, ShadowTaps: 1, HasBloom: false, HasDetail: false),
+        new("QUALITY_MEDIUM", Samples: 1, ShadowMapSize: 1024, ShadowTaps: 4, HasBloom: true, HasDetail: true),
+        new("QUALITY_HIGH", Samples: 4, ShadowMapSize: 2048, ShadowTaps: 8, HasBloom: true, HasDetail: true),
+    ];
+
+    public static readonly IReadOnlyList<string> Names = [.. Levels.Select(level => level.Name)];
+
+    private static readonly RunLocal<int> Chosen = new(() => Levels.Count - 1);
+
+    /// <summary>An index into <see cref="Levels"/>; the highest until the player chooses.</summary>
+    public static int Level
+    {
+        get => Chosen.Value;
+        set => Chosen.Value = Math.Clamp(value, 0, Levels.Count - 1);
+    }
+
+    public static QualityLevel Current => Levels[Level];
+}

@@ -1,0 +1,191 @@
+namespace Quenvar.Engine;
+
+/// <summary>What a camera sees, sorted and batched for a host to draw. One is refilled frame after frame.</summary>
+public sealed class Frame
+{
+    private readonly Dictionary<Surface, Batch> _batchOf = [];
+    private readonly List<Batch> _pool = [];
+
+    /// <summary>Highest first, since the camera looks down; those with a see-through tint come last.</summary>
+    public List<Batch> Opaque { get; } = [];
+
+    /// <summary>Farthest first.</summary>
+    public List<Batch> Translucent { get; } = [];
+    public List<Billboard> Billboards { get; } = [];
+
+    /// <summary>Renderers whose shader reworks the finished picture.</summary>
+    public List<Renderer> Overlays { get; } = [];
+
+    /// <summary>Point lights, nearest to the middle of the view first.</summary>
+    public List<Light> Lamps { get; } = [];
+    public Light? Sun { get; private set; }
+    public PostStack Effects { get; } = new();
+    public Vector4 FogColor { get; private set; }
+
+    public void Describe(Camera camera)
+    {
+        var world = App.System<RenderWorld>();
+        _batchOf.Clear();
+        Opaque.Clear();
+        Translucent.Clear();
+        Billboards.Clear();
+        Overlays.Clear();
+        Effects.Blend(world.Volumes);
+        FogColor = (world.FogColor ?? camera.Background).ToVector();
+
+        foreach (var renderer in world.Renderers)
+        {
+            if ((renderer.Entity.Layer & camera.CullingMask) == 0)
+                continue;
+            if (renderer is ParticleEmitter emitter)
+                AddParticles(emitter);
+            else if (renderer.Material.Shader is Shader.Glitch or Shader.Streaks)
+                Overlays.Add(renderer);
+            else if (renderer.Geometry is { Bounds.IsEmpty: false } geometry)
+                AddSurfaces(renderer, geometry, camera);
+        }
+        AddLights(world.Lights, camera);
+
+        foreach (var batch in Opaque)
+            batch.Order = batch.Surface.XRayColor.W > 0 ? float.MaxValue : -batch.Bounds.Center.Y;
+        foreach (var batch in Translucent)
+            batch.Order = -Vector3.Distance(batch.Bounds.Center, camera.Entity.Position);
+        Opaque.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        Translucent.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    private void AddSurfaces(Renderer renderer, Geometry geometry, Camera camera)
+    {
+        var placement = renderer.Placement;
+        var bounds = geometry.Bounds.Transformed(placement);
+        var (color, emission) = renderer is MeshRenderer mesh
+            ? (mesh.Color.ToVector(), mesh.Emission.ToVector())
+            : (Vector4.One, Vector4.Zero);
+        var determinant = placement.GetDeterminant();
+        if (color.W <= 0 || determinant == 0)
+            return;
+
+        for (var slot = 0; slot < geometry.SlotCount; slot++)
+        {
+            var material = renderer.MaterialOf(slot);
+            var (first, second) = (SphereMask.First(renderer, slot), SphereMask.Second(renderer, slot));
+            var (firstCover, secondCover) = (first.Cover(bounds), second.Cover(bounds));
+            var blend = material.Blend == Blend.Opaque && color.W < 1 ? Blend.Alpha : material.Blend;
+            var isMisted =
+                secondCover != Coverage.Whole
+                && blend == Blend.Opaque
+                && camera.Replacement == (Shader.Mist, material.Tag);
+            if (
+                geometry.Indices(slot).IsEmpty
+                || firstCover == Coverage.Hidden
+                || (secondCover == Coverage.Hidden && !isMisted)
+            )
+                continue;
+
+            var outlineWidth = renderer.Resolve(ShaderProperty.OutlineWidth, slot).X;
+            var surface = new Surface(geometry, slot, material, renderer.Entity.Layer)
+            {
+                Blend = blend,
+                IsBlueprint =
+                    (renderer.Entity.Layer & camera.BlueprintLayers) != 0
+                    && material is { Blueprint: > 0, Shader: Shader.Lit },
+                IsMirrored = determinant < 0,
+                CastsShadows = renderer.CastsShadows && blend == Blend.Opaque && material.Shader == Shader.Lit,
+                Fog = FogOf(renderer, slot),
+                Mask = firstCover == Coverage.Whole ? default : first,
+                SecondMask = secondCover == Coverage.Whole ? default : second,
+                IsMisted = isMisted,
+                OutlineWidth = outlineWidth,
+                OutlineColor = outlineWidth > 0 ? renderer.Resolve(ShaderProperty.OutlineColor, slot) : default,
+                XRayColor = renderer.Resolve(ShaderProperty.XRayColor, slot),
+            };
+            var batch = BatchFor(surface);
+            batch.Bounds = batch.Bounds.Including(bounds);
+            batch.Instances.Add(
+                new Instance(
+                    placement,
+                    color * material.Color.ToVector() * renderer.Resolve(ShaderProperty.Color, slot),
+                    emission + renderer.Resolve(ShaderProperty.EmissionColor, slot)
+                )
+            );
+        }
+    }
+
+    private HeightFog FogOf(Renderer renderer, int slot)
+    {
+        if (!renderer.Overrides(ShaderProperty.HeightFogStart, slot))
+            return Effects.Get<Sky>() is { } sky ? new HeightFog(sky.HazeStart, sky.HazeEnd, 0.5f, FogColor) : default;
+        return new HeightFog(
+            renderer.Resolve(ShaderProperty.HeightFogStart, slot).X,
+            renderer.Resolve(ShaderProperty.HeightFogEnd, slot).X,
+            renderer.Resolve(ShaderProperty.FogAlbedoFix, slot).X,
+            renderer.Resolve(ShaderProperty.HeightFogColor, slot)
+        );
+    }
+
+    private Batch BatchFor(in Surface surface)
+    {
+        if (_batchOf.TryGetValue(surface, out var batch))
+            return batch;
+        if (_pool.Count == _batchOf.Count)
+            _pool.Add(new Batch());
+        batch = _pool[_batchOf.Count];
+        (batch.Surface, batch.Bounds) = (surface, Bounds.Empty);
+        batch.Instances.Clear();
+        _batchOf.Add(surface, batch);
+        (surface.Blend == Blend.Opaque ? Opaque : Translucent).Add(batch);
+        return batch;
+    }
+
+    private void AddParticles(ParticleEmitter emitter)
+    {
+        var first = Billboards.Count;
+        emitter.Collect(Billboards);
+        if (Billboards.Count == first)
+            return;
+        var (mask, secondMask) = (SphereMask.First(emitter, 0), SphereMask.Second(emitter, 0));
+        var kept = first;
+        for (var i = first; i < Billboards.Count; i++)
+        {
+            if (mask.Shows(Billboards[i].Position) && secondMask.Shows(Billboards[i].Position))
+                Billboards[kept++] = Billboards[i];
+        }
+        Billboards.RemoveRange(kept, Billboards.Count - kept);
+    }
+
+    private void AddLights(List<Light> lights, Camera camera)
+    {
+        Sun = null;
+        Lamps.Clear();
+        foreach (var light in lights)
+        {
+            // Every light reaches the layers that both worlds share, so those cannot tell whether its own world is shown.
+            var isShown =
+                (light.Entity.Layer & camera.CullingMask) != 0
+                && (light.CullingMask & camera.CullingMask & (Layers.Normal | Layers.Plan)) != 0;
+            if (!isShown || light.Intensity <= 0)
+                continue;
+            if (light.Type == LightType.Directional)
+            {
+                Sun ??= light;
+                continue;
+            }
+            if (light.Halo > 0)
+            {
+                var glow = light.Color.ToVector() with { W = 0 } * MathF.Min(light.Intensity, 1) * 0.6f;
+                Billboards.Add(
+                    new Billboard(light.Entity.Position, light.Halo, glow, ParticleSprite.Glow, Lift: light.Halo)
+                );
+            }
+            if (light.Range <= 0)
+                continue;
+            var index = Lamps.Count;
+            while (index > 0 && OffCentre(Lamps[index - 1]) > OffCentre(light))
+                index--;
+            Lamps.Insert(index, light);
+        }
+
+        float OffCentre(Light lamp) =>
+            Vector3.Cross(lamp.Entity.Position - camera.Entity.Position, camera.Entity.Forward).LengthSquared();
+    }
+}
