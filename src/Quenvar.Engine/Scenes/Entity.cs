@@ -22,7 +22,7 @@ public sealed partial class Entity : IDestroyable
     public IReadOnlyList<Entity> Children => children;
     public Entity Root => Parent?.Root ?? this;
     public Scene? Scene => Root.rootScene;
-    public bool IsActiveSelf { get; private set; }
+    public bool IsActiveSelf { get; internal set; }
 
     /// <summary>Active itself, and under active parents only.</summary>
     public bool IsActive { get; private set; }

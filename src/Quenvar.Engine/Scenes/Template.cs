@@ -30,9 +30,11 @@ public sealed class Template : IContentValue<Template>
     }
 
     /// <summary>Makes a copy, which wakes at once if it is active and starts later.</summary>
-    public Entity Instantiate(Entity? parent = null)
+    /// <param name="active">In place of the template's own flag.</param>
+    public Entity Instantiate(Entity? parent = null, bool? active = null)
     {
         var copy = Build(parent?.Layer ?? Layers.Default);
+        copy.IsActiveSelf = active ?? copy.IsActiveSelf;
         copy.Place(parent, Scenes.Active);
         copy.RefreshActive();
         return copy;

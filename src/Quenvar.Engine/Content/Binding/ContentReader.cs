@@ -66,7 +66,10 @@ public sealed partial class ContentReader
 
     private static object ReadEnum(Type type, ContentNode node)
     {
-        string names = string.Join(',', node.AsList().Select(name => name.AsText()).DefaultIfEmpty("0"));
+        string names = string.Join(
+            ',',
+            node.AsList().Select(name => WithoutHyphens(name.AsText())).DefaultIfEmpty("0")
+        );
         bool isFlags = type.IsDefined(typeof(FlagsAttribute));
         return
             Enum.TryParse(type, names, ignoreCase: true, out object? value)
@@ -74,6 +77,9 @@ public sealed partial class ContentReader
             ? value
             : throw node.Unexpected($"one of {string.Join(", ", Enum.GetNames(type))}");
     }
+
+    // "top-left" for TopLeft; a leading minus belongs to a number.
+    private static string WithoutHyphens(string name) => name.StartsWith('-') ? name : name.Replace("-", "");
 
     private static object ReadPrimitive(Type type, ContentNode node)
     {

@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Quenvar.Engine;
+
+/// <summary>One line of text that the player types at its end while the field is selected.</summary>
+public sealed class TextField : Control
+{
+    public readonly EventList<string> OnValueChanged = new();
+    public readonly EventList<string> OnSubmit = new();
+
+    public required Label Caption { get; set; }
+
+    /// <summary>Shown while the field is empty.</summary>
+    public Entity? Placeholder { get; set; }
+
+    public string Text
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            field = value;
+            OnValueChanged.Raise(value);
+        }
+    } = "";
+
+    public override void Selected()
+    {
+        base.Selected();
+        Input.Keyboard.WantsText = true;
+    }
+
+    public override void Deselected() => Input.Keyboard.WantsText = false;
+
+    public override void Submit() => OnSubmit.Raise(Text);
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (IsSelected)
+            Deselected();
+    }
+
+    protected override void OnFrame()
+    {
+        var isEditing = IsSelected && IsInteractable;
+        if (isEditing)
+        {
+            Text += Input.Keyboard.Text;
+            if (Input.Keyboard.WasTyped(Key.Backspace) && Text.Length > 0)
+                Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
+        }
+
+        Caption.ReadsTags = false;
+        Caption.Text = isEditing && Time.UnscaledNow % 1 < 0.5f ? Text + "|" : Text;
+        Placeholder?.SetActive(Text.Length == 0 && !isEditing);
+    }
+}
