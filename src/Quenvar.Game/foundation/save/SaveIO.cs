@@ -1,0 +1,105 @@
+using System.Runtime.Serialization;
+
+namespace Dravenkolis.SaveData;
+
+/// <summary>Reads and writes save files, and loads the game's save when it wakes. Slots are ignored.</summary>
+[RunOrder(StartUpOrder.Save)]
+public sealed class SaveIO : Behaviour
+{
+    /// <summary>Consoles reserve a save's room in advance, so every file is padded with zeros to this size.</summary>
+    public const int m_journalSaveDataSize = 491_520;
+
+    private const string m_mountName = "SaveData";
+
+    private static readonly RunLocal<Dictionary<string, StoredFile>> Files = new(() => []);
+
+    public static SaveIO? Instance
+    {
+        get => Current<SaveIO>.Instance;
+        private set => Current<SaveIO>.Instance = value;
+    }
+
+    private static string m_saveDataPath => App.Data.PathOf(m_mountName) + "/";
+
+    public static void CreateSaveManager()
+    {
+        if (Instance is not null)
+            return;
+        var manager = Entity.Create("Save Manager");
+        manager.KeepAcrossScenes();
+        manager.Add<SaveIO>();
+    }
+
+    public static string GetSaveGamePath(string file, int slot = -1) => $"{m_saveDataPath}{file}";
+
+    public static bool FileExists(string file, int slot = -1)
+    {
+        var exists = Open(file).Exists;
+        Log.Info($"Checking File Exists at {GetSaveGamePath(file, slot)}; answer is {exists}");
+        return exists;
+    }
+
+    public static void SaveToFileSystem(global::SaveData record, string file, int slot = -1)
+    {
+        using var stream = new MemoryStream();
+        SerializeUtil.CreateBinaryFormatter().Serialize(stream, record);
+        var message = stream.ToArray();
+        var length = m_journalSaveDataSize;
+        while (length < message.Length)
+            length *= 2;
+
+        // A cloud merge saves once for every id that it holds, and nearly always changes nothing.
+        if (Open(file).Matches(message, length))
+            return;
+        Array.Resize(ref message, length);
+        Open(file).Write(message);
+    }
+
+    /// <summary>Only consoles keep raw blocks: here nothing is written.</summary>
+    public static void SaveToFileSystem(byte[] bytes, string file, int slot = -1) => GetSaveGamePath(file, slot);
+
+    /// <summary>The save in the file, if any. A file that holds none is kept aside under another name.</summary>
+    public static global::SaveData? LoadFromFileSystem(string file, int slot = -1) =>
+        FileExists(file, slot) ? Open(file).Load(Decode) : null;
+
+    public static void LoadFromFileSystem(out byte[]? bytes, string file, int slot = -1) =>
+        bytes = FileExists(file, slot) ? Open(file).Read() : null;
+
+    public static void DeleteFromFileSystem(string file, int slot = -1) => Open(file).Delete();
+
+    protected override void OnWake()
+    {
+        if (Instance is not null)
+        {
+            Entity.DestroyNow();
+            return;
+        }
+        Instance = this;
+        Log.Info("Initializing...");
+        // The folder comes into being with the first write, which the load makes when it finds no save.
+        if (!Directory.Exists(m_saveDataPath))
+            Log.Info("Creating save directory...");
+        SaveSystem.Load();
+        GlobalGameStates.LoadState();
+    }
+
+    private static StoredFile Open(string file)
+    {
+        if (!Files.Value.TryGetValue(file, out var stored))
+            Files.Value[file] = stored = new StoredFile(App.Data, $"{m_mountName}/{file}");
+        return stored;
+    }
+
+    private static global::SaveData? Decode(byte[] bytes)
+    {
+        try
+        {
+            return SerializeUtil.CreateBinaryFormatter().Deserialize(new MemoryStream(bytes)) as global::SaveData;
+        }
+        catch (SerializationException failure)
+        {
+            Log.Info($"Cannot LoadFromFileSystem; {failure.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Dravenkolis;
+
+public static class SerializeUtil
+{
+    public static SaveSerializer CreateBinaryFormatter() => new(new ColorSerializationSurrogate());
+}

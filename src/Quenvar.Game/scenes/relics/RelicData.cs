@@ -1,0 +1,16 @@
+using Vardelm.Localization;
+
+/// <summary>A small thing that the townspeople left behind. Its title and description are text keys.</summary>
+public sealed class RelicData : Asset
+{
+    public required string id;
+
+    [TextKey]
+    public required string title;
+
+    [TextKey]
+    public required string description;
+
+    // WIRE(Sprite): public Sprite? iconSprite;
+    public int chapter;
+}

@@ -1,0 +1,25 @@
+/// <summary>Waits for the cloud's copy of the save, then leaves the loader scene for the title or the hub.</summary>
+public sealed class FirstSceneLoader : Behaviour
+{
+    private const float PauseBeforeLoad = 1;
+
+    protected override void OnStart()
+    {
+        // WIRE(QualitySettingManager): if (App.Platform == Platform.Console || InputChecker.isSwitchPlatform) SetHighestGraphics();
+        var scenes = Current<GameSceneManager>.Required;
+        scenes.StartCoroutine(LoadNextScene(scenes));
+    }
+
+    private static IEnumerator<Wait> LoadNextScene(GameSceneManager scenes)
+    {
+        // WIRE(UIScreenFader): yield return Wait.For(UIScreenFader.Show());
+        MobileCloudSaveManager.Instance?.SetSyncingUIVisible(true);
+        while (MobileCloudSaveManager.isLoading)
+            yield return Wait.Frame;
+        MobileCloudSaveManager.Instance?.SetSyncingUIVisible(false);
+        yield return Wait.Seconds(PauseBeforeLoad);
+
+        var hasReachedHub = scenes.IsCompletedChapter(0, GameStageType.Main);
+        yield return Wait.For(scenes.LoadSceneAsync(App.Current.Options.StartScene ?? (hasReachedHub ? GameSceneId.Hub : GameSceneId.Title)));
+    }
+}

@@ -1,0 +1,9 @@
+/// <summary>All that the bootstrap scene holds, so that the window has a frame to show while the managers load.</summary>
+public sealed class MobileSceneLoader : Behaviour
+{
+    protected override void OnStart()
+    {
+        Log.Info("[Mobile Scene Loader] Loading Default Loader");
+        Scenes.Load($"scenes/{GameSceneId.LoaderRealSceneName}", LoadMode.Single);
+    }
+}
