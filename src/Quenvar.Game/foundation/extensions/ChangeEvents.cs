@@ -1,0 +1,5 @@
+public sealed class BoolChangeEvent : EventList<bool>;
+
+public sealed class FloatChangeEvent : EventList<float>;
+
+public sealed class IntChangeEvent : EventList<int>;
