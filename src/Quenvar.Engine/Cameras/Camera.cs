@@ -24,6 +24,9 @@ public sealed class Camera : Behaviour
 
     /// <summary>Degrees from the bottom of the view to its top.</summary>
     public float FieldOfView { get; set; } = 30;
+
+    /// <summary>Slides the view without turning it, in view widths and heights.</summary>
+    public Vector2 LensShift { get; set; }
     public float Near { get; set; } = 0.5f;
     public float Far { get; set; } = 300;
 
@@ -51,6 +54,8 @@ public sealed class Camera : Behaviour
         {
             M11 = 1 / Spread.X,
             M22 = 1 / Spread.Y,
+            M31 = -2 * LensShift.X,
+            M32 = -2 * LensShift.Y,
             M33 = (Far + Near) / (Far - Near),
             M34 = 1,
             M43 = -2 * Far * Near / (Far - Near),
@@ -71,7 +76,7 @@ public sealed class Camera : Behaviour
     {
         var local = Vector3.Transform(point, View);
         var depth = local.Z == 0 ? 1e-6f : local.Z;
-        return new Vector3(new Vector2(local.X, local.Y) / (Spread * depth * 2) + new Vector2(0.5f), local.Z);
+        return new Vector3(new Vector2(local.X, local.Y) / (Spread * depth * 2) + new Vector2(0.5f) - LensShift, local.Z);
     }
 
     /// <summary>z is the distance in front of the camera.</summary>
@@ -86,5 +91,5 @@ public sealed class Camera : Behaviour
     public void ResetReplacementShader() => Replacement = null;
 
     private Vector3 Through(Vector2 screenPoint) =>
-        Vector3.Transform(new Vector3((screenPoint / Screen.Size * 2 - Vector2.One) * Spread, 1), Entity.Rotation);
+        Vector3.Transform(new Vector3(((screenPoint / Screen.Size + LensShift) * 2 - Vector2.One) * Spread, 1), Entity.Rotation);
 }

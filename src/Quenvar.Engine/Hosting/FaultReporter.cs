@@ -17,7 +17,12 @@ public sealed class FaultReporter(TextWriter errors, DataFolder data)
     public void Report(Exception fault)
     {
         First ??= fault;
-        string report = fault is ContentException ? fault.Message : fault.ToString();
+        Note(fault is ContentException ? fault.Message : fault.ToString());
+    }
+
+    /// <summary>Reports trouble that is no fault of the game's, such as a full disk, and so fails no run.</summary>
+    public void Note(string report)
+    {
         if (reports.Count >= MostKept || reports.Contains(report))
             return;
 

@@ -38,15 +38,26 @@ public sealed class Curve(params Curve.Key[] keys) : IContentValue<Curve>
         {
             var (from, to) = (keys[index - 1], keys[index]);
             if (time < to.Time)
-                return Maths.LerpUnclamped(
-                    from.Value,
-                    to.Value,
-                    to.Ease.Apply(Maths.InverseLerp(from.Time, to.Time, time))
-                );
+                return Between(from, to, Maths.InverseLerp(from.Time, to.Time, time));
         }
 
         return keys[^1].Value;
     }
 
-    public readonly record struct Key(float Time, float Value, Ease Ease = Ease.Linear);
+    private static float Between(Key from, Key to, float amount)
+    {
+        if (from.OutTangent is not { } leaving || to.InTangent is not { } arriving)
+            return Maths.LerpUnclamped(from.Value, to.Value, to.Ease.Apply(amount));
+
+        float rest = 1 - amount;
+        float bend = (to.Time - from.Time) * amount * rest * (leaving * rest - arriving * amount);
+        return Maths.LerpUnclamped(from.Value, to.Value, amount * amount * (3 - 2 * amount)) + bend;
+    }
+
+    /// <summary>Where two neighbours both give a slope, the curve follows those instead of the ease.</summary>
+    public readonly record struct Key(float Time, float Value, Ease Ease = Ease.Linear)
+    {
+        public float? InTangent { get; init; }
+        public float? OutTangent { get; init; }
+    }
 }

@@ -26,13 +26,14 @@ public sealed partial class LocalizationManager : Behaviour
 
     public readonly record struct TextBundle(string key, IReadOnlyDictionary<Language, string> textMapping);
 
-    // WIRE(Font): FontBundle, fontBundles, GetFontAsset
+    public readonly record struct FontBundle(Language language, Font fontAsset);
 
     public readonly EventList<Language> onLanguageChange = new();
 
     /// <summary>The text table's path in the content folder.</summary>
     public string? localizationCSVSheet;
     public Language initialLanguage;
+    public FontBundle[] fontBundles = [];
 
     private Dictionary<string, TextBundle> data = [];
     private Language currentLanguage;
@@ -62,6 +63,8 @@ public sealed partial class LocalizationManager : Behaviour
         Log.Error("No Language found");
         return "";
     }
+
+    public Font? GetFontAsset(Language language) => Array.Find(fontBundles, bundle => bundle.language == language).fontAsset;
 
     /// <summary>Changes the language for this run; storing it is the caller's business.</summary>
     public void SetLanguage(Language language)

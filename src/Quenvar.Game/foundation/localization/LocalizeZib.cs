@@ -16,7 +16,7 @@ public sealed class LocalizeZib : Localize
         didSetupFont = true;
 
         // A heading keeps its own face wherever the language needs no special one.
-        Label.Font = font.AssetId == Font.DefaultId ? initialFont ?? font : font;
+        Label.Font = font == Font.Default ? initialFont ?? font : font;
         // Spacing would pull Thai vowels and tone marks off their consonants.
         Label.CharacterSpacing = manager.CurrentLanguage == LocalizationManager.Language.TH ? 0 : initialCharacterSpacing;
     }

@@ -9,7 +9,7 @@ public sealed class TextTableAudit : IContentAudit
     private static readonly Language[] Languages = Enum.GetValues<Language>();
 
     public IEnumerable<ContentFault> Audit(ContentLibrary library) =>
-        Check(File.ReadAllText(library.PathOf(TextTable.ContentPath)), library.Load<Font>(Font.DefaultId));
+        Check(File.ReadAllText(library.PathOf(TextTable.ContentPath)), Font.Default);
 
     /// <param name="font">One that falls back on every shipped face.</param>
     public static List<ContentFault> Check(string csv, Font font)

@@ -10,7 +10,7 @@ namespace Dravenkolis;
 /// </summary>
 public sealed class SaveSerializer(ColorSerializationSurrogate colours)
 {
-    private const string SaveClass = nameof(global::SaveData);
+    private const string SaveClass = "SaveData";
     private const string IntData = "intData";
     private const string StringData = "stringData";
     private const string Value = "value";

@@ -12,8 +12,7 @@ public sealed class GameSceneData
     public required string id;
     public SceneReference? mainScene;
     public SceneReference[] additiveScenes = [];
-
-    // WIRE(Sprite): public Sprite? selectionImage;
+    public Sprite? selectionImage;
 
     [SceneId]
     public string overrideNextSceneId = "";

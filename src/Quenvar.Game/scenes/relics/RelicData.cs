@@ -10,7 +10,6 @@ public sealed class RelicData : Asset
 
     [TextKey]
     public required string description;
-
-    // WIRE(Sprite): public Sprite? iconSprite;
+    public Sprite? iconSprite;
     public int chapter;
 }

@@ -13,7 +13,7 @@ public sealed class GameplayCore : Behaviour
         Current<GameplayCore>.Instance = this;
         Entity.KeepAcrossScenes();
         Log.Enabled = false;
-        // WIRE(Screen): Screen.KeepAwake = true;
+        Screen.KeepAwake = true;
     }
 
     protected override void OnStart()
