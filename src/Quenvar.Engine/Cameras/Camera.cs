@@ -76,7 +76,10 @@ public sealed class Camera : Behaviour
     {
         var local = Vector3.Transform(point, View);
         var depth = local.Z == 0 ? 1e-6f : local.Z;
-        return new Vector3(new Vector2(local.X, local.Y) / (Spread * depth * 2) + new Vector2(0.5f) - LensShift, local.Z);
+        return new Vector3(
+            new Vector2(local.X, local.Y) / (Spread * depth * 2) + new Vector2(0.5f) - LensShift,
+            local.Z
+        );
     }
 
     /// <summary>z is the distance in front of the camera.</summary>
@@ -91,5 +94,8 @@ public sealed class Camera : Behaviour
     public void ResetReplacementShader() => Replacement = null;
 
     private Vector3 Through(Vector2 screenPoint) =>
-        Vector3.Transform(new Vector3(((screenPoint / Screen.Size + LensShift) * 2 - Vector2.One) * Spread, 1), Entity.Rotation);
+        Vector3.Transform(
+            new Vector3(((screenPoint / Screen.Size + LensShift) * 2 - Vector2.One) * Spread, 1),
+            Entity.Rotation
+        );
 }

@@ -56,7 +56,9 @@ public sealed class GameServices : PlatformService
     public void LoadAchievements(Action<AchievementProgress[], string?> onLoaded) =>
         AnswerLater(error =>
             onLoaded(
-                error is null ? [.. progress.Keys.Select(id => new AchievementProgress(id, progress.GetFloat(id)))] : [],
+                error is null
+                    ? [.. progress.Keys.Select(id => new AchievementProgress(id, progress.GetFloat(id)))]
+                    : [],
                 error
             )
         );

@@ -7,7 +7,11 @@ public sealed partial class TestGame
 
     /// <summary>Runs the real start-up until the given scene, or else the title or the hub, has been loaded.</summary>
     /// <param name="prepare">Plays an earlier run that leaves a save: <c>() => SaveSystem.SaveStageComplete("A")</c>.</param>
-    public static TestGame Launch(string? sceneId = null, Action? prepare = null, Func<AppOptions, AppOptions>? configure = null)
+    public static TestGame Launch(
+        string? sceneId = null,
+        Action? prepare = null,
+        Func<AppOptions, AppOptions>? configure = null
+    )
     {
         var game = Empty(configure);
         prepare?.Invoke();

@@ -64,7 +64,8 @@ public sealed partial class LocalizationManager : Behaviour
         return "";
     }
 
-    public Font? GetFontAsset(Language language) => Array.Find(fontBundles, bundle => bundle.language == language).fontAsset;
+    public Font? GetFontAsset(Language language) =>
+        Array.Find(fontBundles, bundle => bundle.language == language).fontAsset;
 
     /// <summary>Changes the language for this run; storing it is the caller's business.</summary>
     public void SetLanguage(Language language)
@@ -115,7 +116,11 @@ public sealed partial class LocalizationManager : Behaviour
 
     private void SetupInitialLanguage()
     {
-        if (SaveSystem.HasSaveData() && SaveSystem.HasLanguageSetting() && Enum.IsDefined((Language)SaveSystem.GetLanguage()))
+        if (
+            SaveSystem.HasSaveData()
+            && SaveSystem.HasLanguageSetting()
+            && Enum.IsDefined((Language)SaveSystem.GetLanguage())
+        )
         {
             SetLanguage((Language)SaveSystem.GetLanguage());
             Log.Info("[LocalizationManager::SetupInitialLanguage] Setup initial language from saved setting");

@@ -50,7 +50,8 @@ public partial class Localize : Behaviour
         if (string.IsNullOrEmpty(textkey))
             return;
         showsSwappedSprites = tryChangeSprite;
-        var text = GetTextByKey(textkey, []) ?? textkey + string.Concat(data.Select(pair => $" [{pair.Key}, {pair.Value}]"));
+        var text =
+            GetTextByKey(textkey, []) ?? textkey + string.Concat(data.Select(pair => $" [{pair.Key}, {pair.Value}]"));
         SetText(text, tryChangeSprite);
     }
 

@@ -9,7 +9,10 @@ public sealed class LocalizeZib : Localize
 
     public override void SetupFontAsset()
     {
-        if (LocalizationManager.Instance is not { } manager || manager.GetFontAsset(manager.CurrentLanguage) is not { } font)
+        if (
+            LocalizationManager.Instance is not { } manager
+            || manager.GetFontAsset(manager.CurrentLanguage) is not { } font
+        )
             return;
         if (!didSetupFont)
             (initialCharacterSpacing, initialFont) = (Label.CharacterSpacing, Label.Font);
@@ -18,6 +21,7 @@ public sealed class LocalizeZib : Localize
         // A heading keeps its own face wherever the language needs no special one.
         Label.Font = font == Font.Default ? initialFont ?? font : font;
         // Spacing would pull Thai vowels and tone marks off their consonants.
-        Label.CharacterSpacing = manager.CurrentLanguage == LocalizationManager.Language.TH ? 0 : initialCharacterSpacing;
+        Label.CharacterSpacing =
+            manager.CurrentLanguage == LocalizationManager.Language.TH ? 0 : initialCharacterSpacing;
     }
 }

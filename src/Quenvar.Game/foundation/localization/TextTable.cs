@@ -20,7 +20,11 @@ public static class TextTable
 
     public static List<Row> Parse(string csv)
     {
-        var format = new CsvConfiguration(CultureInfo.InvariantCulture) { IgnoreBlankLines = false, BadDataFound = null };
+        var format = new CsvConfiguration(CultureInfo.InvariantCulture)
+        {
+            IgnoreBlankLines = false,
+            BadDataFound = null,
+        };
         using var parser = new CsvParser(new StringReader(csv), format);
         parser.Read();
         var rows = new List<Row>();
@@ -29,7 +33,13 @@ public static class TextTable
             if (parser.RawRecord.AsSpan().Trim("\r\n").IsEmpty)
                 throw new EmptyLineException(line);
             var cells = parser.Record!;
-            rows.Add(new Row(line, cells[0], [.. cells.Skip(FirstTextColumn).Select(text => text.ReplaceLineEndings("\r\n"))]));
+            rows.Add(
+                new Row(
+                    line,
+                    cells[0],
+                    [.. cells.Skip(FirstTextColumn).Select(text => text.ReplaceLineEndings("\r\n"))]
+                )
+            );
         }
         return rows;
     }

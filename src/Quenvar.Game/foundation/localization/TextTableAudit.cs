@@ -18,7 +18,12 @@ public sealed class TextTableAudit : IContentAudit
         {
             var rows = TextTable.Parse(csv);
             var byKey = rows.ToLookup(row => row.Key);
-            return [.. rows.SelectMany(row => FaultsOf(row, byKey, font).Select(fault => At(row.Line, $"{row.Key}: {fault}")))];
+            return
+            [
+                .. rows.SelectMany(row =>
+                    FaultsOf(row, byKey, font).Select(fault => At(row.Line, $"{row.Key}: {fault}"))
+                ),
+            ];
         }
         catch (TextTable.EmptyLineException empty)
         {
@@ -46,9 +51,16 @@ public sealed class TextTableAudit : IContentAudit
             }
             if (ParametersOf(text) is var parameters && parameters != english)
                 yield return $"{language} has the parameters '{parameters}' where EN has '{english}'";
-            foreach (var key in PlaceholdersOf(text).Where(inner => !Localize.Parameter.IsMatch(inner) && !byKey.Contains(inner)))
+            foreach (
+                var key in PlaceholdersOf(text)
+                    .Where(inner => !Localize.Parameter.IsMatch(inner) && !byKey.Contains(inner))
+            )
                 yield return $"{language} refers to the unknown key '{key}'";
-            foreach (var character in text.EnumerateRunes().Distinct().Where(rune => !Rune.IsControl(rune) && !font.Covers(rune.Value)))
+            foreach (
+                var character in text.EnumerateRunes()
+                    .Distinct()
+                    .Where(rune => !Rune.IsControl(rune) && !font.Covers(rune.Value))
+            )
                 yield return $"no font has the character '{character}' (U+{character.Value:X4}) of {language}";
         }
     }
@@ -57,5 +69,10 @@ public sealed class TextTableAudit : IContentAudit
         Localize.Placeholder.Matches(text).Select(match => match.Value[1..^1]);
 
     private static string ParametersOf(string text) =>
-        string.Concat(PlaceholdersOf(text).Where(inner => Localize.Parameter.IsMatch(inner)).Distinct().Order(StringComparer.Ordinal));
+        string.Concat(
+            PlaceholdersOf(text)
+                .Where(inner => Localize.Parameter.IsMatch(inner))
+                .Distinct()
+                .Order(StringComparer.Ordinal)
+        );
 }

@@ -50,14 +50,16 @@ public static class Logger
 
     public static bool TagEnabled(Tag tag) => tag == Tag.None || IsEnabled(Settings.tagElements, tag);
 
-    public static bool CoderEnabled(Coder coder) => coder == Coder.Anonymous || IsEnabled(Settings.coderElements, coder);
+    public static bool CoderEnabled(Coder coder) =>
+        coder == Coder.Anonymous || IsEnabled(Settings.coderElements, coder);
 
     public static string FormatMessage(string message, Tag tag, Severity severity, Coder coder)
     {
         static string Part(Element element, bool isWanted, string text) =>
             isWanted && element.IsEnabled ? AddColourTags(element.colourHexString, text) : "";
 
-        var level = Settings.severityElements.GetValueOrDefault(severity) ?? new() { name = SeverityEnumLookup[severity] };
+        var level =
+            Settings.severityElements.GetValueOrDefault(severity) ?? new() { name = SeverityEnumLookup[severity] };
         return Part(Settings.tagElement, tag != Tag.None, $"[{TagEnumLookup[tag]}] ")
             + Part(Settings.stacktraceElement, true, $"[{Caller()}] ")
             + $"{AddColourTags(level.colourHexString, level.name)}: "

@@ -58,7 +58,11 @@ internal sealed class MapFormat<T>(
             throw new SerializationException("A map's entries are missing or too many.");
         foreach (var element in pairs.GetArray(allowNulls: false))
         {
-            if (element is not ClassRecord pair || pair.GetString("key") is not { } key || !map.TryAdd(key, readValue(pair)))
+            if (
+                element is not ClassRecord pair
+                || pair.GetString("key") is not { } key
+                || !map.TryAdd(key, readValue(pair))
+            )
                 throw new SerializationException("A map's entry has no key, or repeats one.");
         }
         return map;

@@ -34,7 +34,11 @@ public sealed class SaveSerializer(ColorSerializationSurrogate colours)
         using var writer = new RecordWriter(stream);
         var intsId = writer.NewId();
         var stringsId = writer.NewId();
-        writer.BeginRoot(SaveClass, Member.Object(IntData, Ints.ClassName), Member.Object(StringData, Strings.ClassName));
+        writer.BeginRoot(
+            SaveClass,
+            Member.Object(IntData, Ints.ClassName),
+            Member.Object(StringData, Strings.ClassName)
+        );
         writer.WriteReference(intsId);
         writer.WriteReference(stringsId);
         Ints.Write(writer, intsId, save.IntData);

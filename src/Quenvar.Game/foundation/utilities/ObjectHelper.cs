@@ -26,7 +26,9 @@ public static class ObjectHelper
         var copy = copies[source] = RuntimeHelpers.GetUninitializedObject(source.GetType());
         for (var type = source.GetType(); type is not null; type = type.BaseType)
         {
-            foreach (var field in type.GetFields(OwnFields).Where(field => !field.IsDefined(typeof(NonSerializedAttribute))))
+            foreach (
+                var field in type.GetFields(OwnFields).Where(field => !field.IsDefined(typeof(NonSerializedAttribute)))
+            )
                 field.SetValue(copy, Copy(field.GetValue(source), copies));
         }
         return copy;

@@ -15,7 +15,9 @@ public abstract class Singleton<T> : Behaviour
         {
             if (applicationIsQuitting.Value)
             {
-                Log.Info($"Instance '{typeof(T)}' already destroyed on application quit. Won't create again - returning null.");
+                Log.Info(
+                    $"Instance '{typeof(T)}' already destroyed on application quit. Won't create again - returning null."
+                );
                 return null;
             }
             lock (_lock)
@@ -67,7 +69,9 @@ public abstract class Singleton<T> : Behaviour
             return null;
         var holder = Entity.Create($"(singleton) {typeof(T).FullName}");
         holder.KeepAcrossScenes();
-        Log.Info($"An instance of {typeof(T)} is needed in the scene, so '{holder.Name}' was created to survive scene loads.");
+        Log.Info(
+            $"An instance of {typeof(T)} is needed in the scene, so '{holder.Name}' was created to survive scene loads."
+        );
         return holder.Add<T>();
     }
 }

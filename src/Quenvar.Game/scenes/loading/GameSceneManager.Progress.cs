@@ -55,11 +55,16 @@ public sealed partial class GameSceneManager
             Log.Error("[GameSceneManager::GetSceneById] prevScene is null... returning HubScene");
             return hub;
         }
-        if (prevScene.overrideNextSceneId is { Length: > 0 } id && (!prevScene.isEndingStage || IsCompletedStage(prevScene.id)))
+        if (
+            prevScene.overrideNextSceneId is { Length: > 0 } id
+            && (!prevScene.isEndingStage || IsCompletedStage(prevScene.id))
+        )
         {
             if (GetSceneById(id) is { } chosen)
                 return chosen;
-            Log.Error($"[GameSceneManager::GetNextScene] {prevScene} leads to the unknown scene {id}; returning the hub");
+            Log.Error(
+                $"[GameSceneManager::GetNextScene] {prevScene} leads to the unknown scene {id}; returning the hub"
+            );
             return hub;
         }
         if (Config.GetNextStage(prevScene) is not { } next || next.chapter != prevScene.chapter)

@@ -43,7 +43,9 @@ public sealed partial class GameSceneManager : Behaviour
         if (currentScene is null)
             yield break;
         // WIRE(GameManager): TimeSinceStageStart = GameManager.Instance?.TimeSinceStageStart ?? 0
-        AnalyticsManager.Instance?.RecordEvent(new StageRestartEvent { SceneId = currentScene.id, TimeSinceStageStart = 0 });
+        AnalyticsManager.Instance?.RecordEvent(
+            new StageRestartEvent { SceneId = currentScene.id, TimeSinceStageStart = 0 }
+        );
         yield return Wait.For(LoadSceneAsync(currentScene.id));
     }
 

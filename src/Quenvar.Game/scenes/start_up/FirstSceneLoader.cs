@@ -20,6 +20,10 @@ public sealed class FirstSceneLoader : Behaviour
         yield return Wait.Seconds(PauseBeforeLoad);
 
         var hasReachedHub = scenes.IsCompletedChapter(0, GameStageType.Main);
-        yield return Wait.For(scenes.LoadSceneAsync(App.Current.Options.StartScene ?? (hasReachedHub ? GameSceneId.Hub : GameSceneId.Title)));
+        yield return Wait.For(
+            scenes.LoadSceneAsync(
+                App.Current.Options.StartScene ?? (hasReachedHub ? GameSceneId.Hub : GameSceneId.Title)
+            )
+        );
     }
 }

@@ -27,7 +27,11 @@ public sealed class Achievement() : Definition("name")
     public int ID => (int)uid;
 
     public Achievements AchievementType =>
-        Resolve(ref achievementType, id, "AchievementDatabase::AchType - Could not parse Name ({0}) as AchievementType.");
+        Resolve(
+            ref achievementType,
+            id,
+            "AchievementDatabase::AchType - Could not parse Name ({0}) as AchievementType."
+        );
 
     [TextKey]
     public string CompleteDescription { get; set; } = "description";

@@ -10,13 +10,27 @@ public sealed partial class AchievementsManager
 
     public void EnableStatTracking(bool enabled) => statisticTrackingEnabled = enabled;
 
-    public bool AddToStatistic(Statistics statisticType, int valueToAdd, bool forceUpdate = false, bool ignoreGameplayType = false) =>
-        UpdateStatistic(statisticType, valueToAdd, increment: true, forceUpdate, ignoreGameplayType);
+    public bool AddToStatistic(
+        Statistics statisticType,
+        int valueToAdd,
+        bool forceUpdate = false,
+        bool ignoreGameplayType = false
+    ) => UpdateStatistic(statisticType, valueToAdd, increment: true, forceUpdate, ignoreGameplayType);
 
-    public bool SetStatistic(Statistics statisticType, int value, bool forceUpdate = false, bool ignoreGameplayType = false) =>
-        UpdateStatistic(statisticType, value, increment: false, forceUpdate, ignoreGameplayType);
+    public bool SetStatistic(
+        Statistics statisticType,
+        int value,
+        bool forceUpdate = false,
+        bool ignoreGameplayType = false
+    ) => UpdateStatistic(statisticType, value, increment: false, forceUpdate, ignoreGameplayType);
 
-    public bool UpdateStatistic(Statistics statisticType, int value, bool increment, bool forceUpdate = false, bool ignoreGameplayType = false)
+    public bool UpdateStatistic(
+        Statistics statisticType,
+        int value,
+        bool increment,
+        bool forceUpdate = false,
+        bool ignoreGameplayType = false
+    )
     {
         if (!statisticTrackingEnabled && !forceUpdate || Backend is not { } backend)
             return false;
@@ -26,7 +40,9 @@ public sealed partial class AchievementsManager
             return false;
         if (!increment && value == statistic.Value)
             return true;
-        var result = increment ? workingData.IncrementStatistic(statistic, value) : workingData.SetStatistic(statistic, value);
+        var result = increment
+            ? workingData.IncrementStatistic(statistic, value)
+            : workingData.SetStatistic(statistic, value);
         backend.SetStatisticsDirty();
         DK.Log($"Statistic '{statistic.Name}' is now set to {result}", Tag.Achievement);
         return true;
@@ -66,7 +82,10 @@ public sealed partial class AchievementsManager
     public void AddToTimers(int timeChange) { }
 
     public void SetTimer(string timerName, bool state) =>
-        DK.Log($"AchievementsManager error: the statistic, \"{timerName}\", was not found in 'SetTimer'.", Tag.Achievement);
+        DK.Log(
+            $"AchievementsManager error: the statistic, \"{timerName}\", was not found in 'SetTimer'.",
+            Tag.Achievement
+        );
 
     public void ResetAllStatistics(bool achievementsToo)
     {

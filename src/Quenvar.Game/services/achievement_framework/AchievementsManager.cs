@@ -27,9 +27,11 @@ public sealed partial class AchievementsManager : Singleton<AchievementsManager>
 
     public AchievementsWorkingData WorkingData => workingData;
 
-    private IAchievementsInterface? Backend => achievementManager?.CheckIfBackendInitialised() == true ? achievementManager : null;
+    private IAchievementsInterface? Backend =>
+        achievementManager?.CheckIfBackendInitialised() == true ? achievementManager : null;
 
-    public bool IsUnlocked(Achievements achievementType) => Backend is not null && Find(achievementType) is { Achieved: true };
+    public bool IsUnlocked(Achievements achievementType) =>
+        Backend is not null && Find(achievementType) is { Achieved: true };
 
     public void UnlockAchievement(Achievements achievementType)
     {

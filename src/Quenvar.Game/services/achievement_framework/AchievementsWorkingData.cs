@@ -22,7 +22,12 @@ public sealed class AchievementsWorkingData
         Get(achievementUnlocked, achievement, "Could not get achieved state for achievement type '{0}'.");
 
     public void SetAchievement(Achievements achievement, bool achieved) =>
-        Set(achievementUnlocked, achievement, achieved, "Could not set achieved state ({0}) for achievement type '{1}'.");
+        Set(
+            achievementUnlocked,
+            achievement,
+            achieved,
+            "Could not set achieved state ({0}) for achievement type '{1}'."
+        );
 
     public bool GetTrigger(Triggers trigger) =>
         Get(triggerState, trigger, "Could not get triggered state for trigger type '{0}'.");
@@ -31,7 +36,11 @@ public sealed class AchievementsWorkingData
         Set(triggerState, trigger, triggered, "Could not set trigger state ({0}) for trigger type '{1}'.");
 
     public int GetStatistic(Statistics statistic) =>
-        Get(statisticValue, statistic, "AchievementsWorkingData::GetStatistic - Could not get value for statistic type '{0}'.");
+        Get(
+            statisticValue,
+            statistic,
+            "AchievementsWorkingData::GetStatistic - Could not get value for statistic type '{0}'."
+        );
 
     public int SetStatistic(Statistics statistic, int value) =>
         Set(statisticValue, statistic, value, "Could not set value ({0}) for statistic type '{1}'.");
@@ -48,7 +57,9 @@ public sealed class AchievementsWorkingData
         TypeOf(statistic, "Could not get value; failed to get statistic type.") is { } type ? GetStatistic(type) : 0;
 
     public int SetStatistic(Statistic? statistic, int value) =>
-        TypeOf(statistic, "Could not set value; failed to get statistic type.") is { } type ? SetStatistic(type, value) : 0;
+        TypeOf(statistic, "Could not set value; failed to get statistic type.") is { } type
+            ? SetStatistic(type, value)
+            : 0;
 
     public int IncrementStatistic(Statistic? statistic, int value) =>
         TypeOf(statistic, "Could not increment value; failed to get statistic type.") is { } type

@@ -38,11 +38,18 @@ public static class AttributeUtilities
             .SelectMany(field => field.GetCustomAttributes<T>(inherit: false).Select(mark => (mark, field)))
             .ToList();
         var names = string.Concat(found.Select(pair => $"{pair.field.Name}, "));
-        DK.Log($"The following {found.Count} field(s) have been found with the {typeof(T).Name} attribute: '{names}'", Tag.Achievement);
+        DK.Log(
+            $"The following {found.Count} field(s) have been found with the {typeof(T).Name} attribute: '{names}'",
+            Tag.Achievement
+        );
         return found;
     }
 
-    private static Dictionary<TKey, FieldInfo> Collect<T, TKey>(object target, Func<T, TKey> keyOf, IReadOnlyList<Type> validTypes)
+    private static Dictionary<TKey, FieldInfo> Collect<T, TKey>(
+        object target,
+        Func<T, TKey> keyOf,
+        IReadOnlyList<Type> validTypes
+    )
         where T : Attribute
         where TKey : notnull
     {

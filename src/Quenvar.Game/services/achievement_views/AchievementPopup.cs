@@ -105,7 +105,11 @@ public sealed class AchievementPopup : Behaviour
         m_canvasGroup.Entity.SetActive(true);
         var offset = m_name.PreferredWidth;
         if (layoutElement is null)
-            DK.Log("layoutElement is null; basing popup width off of m_name.preferredWidth.", Tag.Achievement, Severity.Important);
+            DK.Log(
+                "layoutElement is null; basing popup width off of m_name.preferredWidth.",
+                Tag.Achievement,
+                Severity.Important
+            );
         else
             offset = MathF.Max(layoutElement.PreferredWidth, offset) + WidthAroundTitle;
         MoveTo(offset);
@@ -113,7 +117,10 @@ public sealed class AchievementPopup : Behaviour
     }
 
     private Tween SlideTo(float x, Ease ease) =>
-        Tweens.Value(m_holderRectTransform.Entity, m_holderRectTransform.At.X, x, m_moveTime, MoveTo).Eased(ease).Unscaled();
+        Tweens
+            .Value(m_holderRectTransform.Entity, m_holderRectTransform.At.X, x, m_moveTime, MoveTo)
+            .Eased(ease)
+            .Unscaled();
 
     private void MoveTo(float x) => m_holderRectTransform.At = m_holderRectTransform.At with { X = x };
 

@@ -13,7 +13,8 @@ public sealed class MobileImageHider : Behaviour
 
     private static bool IsTouched =>
         Input.Touches.Count > 0
-        || App.Platform == Platform.Desktop && (Input.Mouse.IsHeld(MouseButton.Left) || Input.Mouse.Delta != Vector2.Zero);
+        || App.Platform == Platform.Desktop
+            && (Input.Mouse.IsHeld(MouseButton.Left) || Input.Mouse.Delta != Vector2.Zero);
 
     public void Hide()
     {
@@ -64,6 +65,12 @@ public sealed class MobileImageHider : Behaviour
         Tweens.Cancel(image.Entity);
         isVisible = visible;
         image.BlocksPointer = false;
-        return Tweens.Value(image.Entity, image.Opacity, visible ? 1f : 0f, animationDuration, alpha => image.Opacity = alpha);
+        return Tweens.Value(
+            image.Entity,
+            image.Opacity,
+            visible ? 1f : 0f,
+            animationDuration,
+            alpha => image.Opacity = alpha
+        );
     }
 }

@@ -11,7 +11,13 @@ public sealed class OnlyOnPlatform : Behaviour
 
     protected override void OnWake()
     {
-        DK.LogFormat("[OnlyOnPlatform] '{0}' has been destroyed.", Tag.Utility, Severity.Important, Coder.Anonymous, Entity.Name);
+        DK.LogFormat(
+            "[OnlyOnPlatform] '{0}' has been destroyed.",
+            Tag.Utility,
+            Severity.Important,
+            Coder.Anonymous,
+            Entity.Name
+        );
         Entity.DestroyNow();
     }
 }

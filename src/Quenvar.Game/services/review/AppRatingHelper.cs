@@ -24,11 +24,16 @@ public static class AppRatingHelper
                 or { chapter: START_RECURRING_POPUP_CHAPTER, stage: >= START_RECURRING_POPUP_STAGE };
 
     /// <summary>Counts the stage's end and, if a prompt is due, lasts until it is answered.</summary>
-    public static IEnumerator<Wait> TryPromptAppReviewOnStageEnd(GameSceneData? data, Action<ReviewAnswer>? onInteracted = null)
+    public static IEnumerator<Wait> TryPromptAppReviewOnStageEnd(
+        GameSceneData? data,
+        Action<ReviewAnswer>? onInteracted = null
+    )
     {
         if (data is null)
             yield break;
-        int? recurringSince = IsShouldShowRecurringPopupAt(data) ? SaveSystem.GetLevelCompletionBeforeRecurringPopup() : null;
+        int? recurringSince = IsShouldShowRecurringPopupAt(data)
+            ? SaveSystem.GetLevelCompletionBeforeRecurringPopup()
+            : null;
         var count = SaveSystem.IncrementLevelCompletionCount();
         var isDue = count > recurringSince && (count - recurringSince) % TARGET_LEVEL_COMPLETION_DIFF_COUNT == 0;
         if (!isDue && !StageIdsToPromptReview.Contains(data.id))

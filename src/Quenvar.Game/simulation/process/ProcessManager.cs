@@ -23,7 +23,7 @@ public sealed partial class ProcessManager : Behaviour
     public readonly WorldState currentState = new();
     public bool isAlreadyInitLogic;
 
-    // WIRE(ProcessLogger): public readonly ProcessLogger logger = new();
+    public readonly ProcessLogger logger = new();
 
     public int currentTimeslot
     {
@@ -36,7 +36,11 @@ public sealed partial class ProcessManager : Behaviour
 
     protected override void OnWake() => Instance = this;
 
-    // WIRE(Keyboard, ProcessLogger): protected override void OnFrame() { if (App.IsDevelopment && Left Control is held && L went down) Log.Info(logger.ToString()); }
+    protected override void OnFrame()
+    {
+        if (App.IsDevelopment && Input.Keyboard.IsHeld(Key.LeftControl) && Input.Keyboard.WentDown(Key.L))
+            Log.Info(logger.ToString());
+    }
 
     public void Init()
     {

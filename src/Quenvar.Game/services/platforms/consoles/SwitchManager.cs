@@ -10,6 +10,10 @@ public sealed class SwitchManager : Behaviour
     protected override void OnWake()
     {
         Enabled = false;
-        DK.Log("The console's build symbol is not defined; SwitchManager is disabled.", Tag.Console, Severity.Important);
+        DK.Log(
+            "The console's build symbol is not defined; SwitchManager is disabled.",
+            Tag.Console,
+            Severity.Important
+        );
     }
 }
