@@ -1,1 +1,3 @@
-return 0;
+using Quenvar.Desktop;
+
+return CommandLine.Run(args, Launcher.Launch);

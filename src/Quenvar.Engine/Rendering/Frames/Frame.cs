@@ -3,8 +3,8 @@ namespace Quenvar.Engine;
 /// <summary>What a camera sees, sorted and batched for a host to draw. One is refilled frame after frame.</summary>
 public sealed class Frame
 {
-    private readonly Dictionary<Surface, Batch> _batchOf = [];
-    private readonly List<Batch> _pool = [];
+    private readonly Dictionary<Surface, Batch> batchOf = [];
+    private readonly List<Batch> pool = [];
 
     /// <summary>Highest first, since the camera looks down; those with a see-through tint come last.</summary>
     public List<Batch> Opaque { get; } = [];
@@ -25,7 +25,7 @@ public sealed class Frame
     public void Describe(Camera camera)
     {
         var world = App.System<RenderWorld>();
-        _batchOf.Clear();
+        batchOf.Clear();
         Opaque.Clear();
         Translucent.Clear();
         Billboards.Clear();
@@ -125,14 +125,14 @@ public sealed class Frame
 
     private Batch BatchFor(in Surface surface)
     {
-        if (_batchOf.TryGetValue(surface, out var batch))
+        if (batchOf.TryGetValue(surface, out var batch))
             return batch;
-        if (_pool.Count == _batchOf.Count)
-            _pool.Add(new Batch());
-        batch = _pool[_batchOf.Count];
+        if (pool.Count == batchOf.Count)
+            pool.Add(new Batch());
+        batch = pool[batchOf.Count];
         (batch.Surface, batch.Bounds) = (surface, Bounds.Empty);
         batch.Instances.Clear();
-        _batchOf.Add(surface, batch);
+        batchOf.Add(surface, batch);
         (surface.Blend == Blend.Opaque ? Opaque : Translucent).Add(batch);
         return batch;
     }

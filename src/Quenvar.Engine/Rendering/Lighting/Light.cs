@@ -10,7 +10,7 @@ public enum LightType
 
 public sealed class Light : Behaviour
 {
-    private RenderWorld? _world;
+    private RenderWorld? world;
 
     public LightType Type { get; set; }
     public Color Color { get; set; } = Color.White;
@@ -28,9 +28,9 @@ public sealed class Light : Behaviour
 
     protected override void OnEnable()
     {
-        _world = App.System<RenderWorld>();
-        _world.Lights.Add(this);
+        world = App.System<RenderWorld>();
+        world.Lights.Add(this);
     }
 
-    protected override void OnDisable() => _world?.Lights.Remove(this);
+    protected override void OnDisable() => world?.Lights.Remove(this);
 }

@@ -3,13 +3,13 @@ namespace Quenvar.Engine;
 /// <summary>Values that override a material's for one renderer or one of its slots. Several writers can share a block.</summary>
 public sealed class PropertyBlock
 {
-    private readonly Vector4[] _values = new Vector4[ShaderProperties.Count];
-    private ulong _present;
+    private readonly Vector4[] values = new Vector4[ShaderProperties.Count];
+    private ulong present;
 
     /// <summary>Changes with every write.</summary>
     public int Version { get; private set; }
 
-    public bool IsEmpty => _present == 0;
+    public bool IsEmpty => present == 0;
 
     public void Set(ShaderProperty property, float value) => Set(property, new Vector4(value, 0, 0, 0));
 
@@ -19,15 +19,15 @@ public sealed class PropertyBlock
 
     public void Set(ShaderProperty property, Vector4 value)
     {
-        _values[(int)property] = value;
-        _present |= 1UL << (int)property;
+        values[(int)property] = value;
+        present |= 1UL << (int)property;
         Version++;
     }
 
     public bool TryGet(ShaderProperty property, out Vector4 value)
     {
-        var isPresent = (_present >> (int)property & 1) != 0;
-        value = isPresent ? _values[(int)property] : default;
+        var isPresent = (present >> (int)property & 1) != 0;
+        value = isPresent ? values[(int)property] : default;
         return isPresent;
     }
 
@@ -36,7 +36,7 @@ public sealed class PropertyBlock
 
     public void Clear()
     {
-        _present = 0;
+        present = 0;
         Version++;
     }
 }

@@ -11,28 +11,28 @@ public readonly record struct MeshEdge(Vector3 From, Vector3 To);
 /// <summary>The triangles of a mesh, by material slot, and its creases.</summary>
 public sealed class Geometry
 {
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<List<int>> _slots =
+    private readonly List<Vertex> vertices = [];
+    private readonly List<List<int>> slots =
     [
         [],
     ];
-    private readonly List<MeshEdge> _edges = [];
+    private readonly List<MeshEdge> creases = [];
 
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
-    public ReadOnlySpan<MeshEdge> Edges => CollectionsMarshal.AsSpan(_edges);
-    public int SlotCount => _slots.Count;
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<MeshEdge> Edges => CollectionsMarshal.AsSpan(creases);
+    public int SlotCount => slots.Count;
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
     /// <summary>Changes whenever the geometry is refilled.</summary>
     public int Version { get; private set; }
 
-    public ReadOnlySpan<int> Indices(int slot) => CollectionsMarshal.AsSpan(_slots[slot]);
+    public ReadOnlySpan<int> Indices(int slot) => CollectionsMarshal.AsSpan(slots[slot]);
 
     public void Clear()
     {
-        _vertices.Clear();
-        _edges.Clear();
-        foreach (var slot in _slots)
+        vertices.Clear();
+        creases.Clear();
+        foreach (var slot in slots)
             slot.Clear();
         Bounds = Bounds.Empty;
         Version++;
@@ -40,9 +40,9 @@ public sealed class Geometry
 
     public int Add(Vertex vertex)
     {
-        _vertices.Add(vertex);
+        vertices.Add(vertex);
         Bounds = Bounds.Including(vertex.Position);
-        return _vertices.Count - 1;
+        return vertices.Count - 1;
     }
 
     public int Add(Vector3 position, Vector3 normal) => Add(new Vertex(position, normal, Vector4.One));
@@ -50,17 +50,17 @@ public sealed class Geometry
     /// <summary>Corners may come in any order: the triangle faces the way their normals point. One without area is dropped.</summary>
     public void AddTriangle(int a, int b, int c, int slot = 0)
     {
-        var (first, second, third) = (_vertices[a], _vertices[b], _vertices[c]);
+        var (first, second, third) = (vertices[a], vertices[b], vertices[c]);
         var face = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);
         if (face.LengthSquared() < 1e-16f)
             return;
         if (Vector3.Dot(face, first.Normal + second.Normal + third.Normal) < 0)
             (b, c) = (c, b);
-        while (_slots.Count <= slot)
-            _slots.Add([]);
-        _slots[slot].Add(a);
-        _slots[slot].Add(b);
-        _slots[slot].Add(c);
+        while (slots.Count <= slot)
+            slots.Add([]);
+        slots[slot].Add(a);
+        slots[slot].Add(b);
+        slots[slot].Add(c);
     }
 
     public void AddQuad(int a, int b, int c, int d)
@@ -72,7 +72,7 @@ public sealed class Geometry
     public void AddEdge(Vector3 from, Vector3 to)
     {
         if (Vector3.DistanceSquared(from, to) > 1e-8f)
-            _edges.Add(new MeshEdge(from, to));
+            creases.Add(new MeshEdge(from, to));
     }
 
     /// <summary>Adds a placed and tinted copy of other geometry.</summary>
@@ -87,7 +87,7 @@ public sealed class Geometry
     {
         Matrix4x4.Invert(placement, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
-        var first = _vertices.Count;
+        var first = vertices.Count;
         foreach (var vertex in other.Vertices)
         {
             var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, forNormals));

@@ -3,7 +3,7 @@ namespace Quenvar.Engine;
 /// <summary>A shape with its placement, colour and repeats. Its triangles are built when they are first drawn.</summary>
 public abstract class Mesh : Asset
 {
-    private Geometry? _geometry;
+    private Geometry? built;
 
     public Vector3 At { get; set; }
     public Vector3 Euler { get; set; }
@@ -28,7 +28,7 @@ public abstract class Mesh : Asset
     /// <summary>Offsets at which it is repeated; with none it stands once.</summary>
     public List<Vector3> Copies { get; set; } = [];
 
-    public virtual Geometry Geometry => _geometry ??= Build();
+    public virtual Geometry Geometry => built ??= Build();
 
     protected abstract void Shape(Geometry geometry);
 
@@ -36,7 +36,7 @@ public abstract class Mesh : Asset
     {
         var shape = new Geometry();
         Shape(shape);
-        var built = new Geometry();
+        var whole = new Geometry();
         var placement = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(Euler));
         foreach (var offset in Copies.DefaultIfEmpty())
         {
@@ -44,9 +44,9 @@ public abstract class Mesh : Asset
             for (var turn = 0; turn < Around; turn++)
             {
                 var turned = Matrix4x4.CreateRotationY(MathF.Tau * turn / Around);
-                built.Append(shape, placed * turned, Color.ToVector(), Glow, Slot, Edges);
+                whole.Append(shape, placed * turned, Color.ToVector(), Glow, Slot, Edges);
                 if (Mirror)
-                    built.Append(
+                    whole.Append(
                         shape,
                         placed * Matrix4x4.CreateScale(-1, 1, 1) * turned,
                         Color.ToVector(),
@@ -56,6 +56,6 @@ public abstract class Mesh : Asset
                     );
             }
         }
-        return built;
+        return whole;
     }
 }

@@ -47,17 +47,17 @@ public sealed partial class ParticleEmitter
     /// <summary>Adds the particles that are alive now.</summary>
     public void Collect(List<Billboard> billboards)
     {
-        foreach (var (time, count, serial) in _emissions)
+        foreach (var (time, count, serial) in emissions)
         {
             for (var i = 0; i < count; i++)
                 Add(billboards, i, -serial, Clock - time);
         }
 
-        var now = Clock - _startedAt;
+        var now = Clock - startedAt;
         if (now < 0)
             return;
         var oldest = Prewarm && Loop ? now - Lifetime.Y : MathF.Max(now - Lifetime.Y, 0);
-        var newest = MathF.Min(Clock, EmitsUntil - 1e-4f) - _startedAt;
+        var newest = MathF.Min(Clock, EmitsUntil - 1e-4f) - startedAt;
         for (var i = (int)MathF.Ceiling(oldest * Rate); Rate > 0 && i <= newest * Rate; i++)
             Add(billboards, i, 0, now - i / Rate);
         for (

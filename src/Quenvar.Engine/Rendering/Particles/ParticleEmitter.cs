@@ -1,15 +1,15 @@
 namespace Quenvar.Engine;
 
 /// <summary>Particles that are worked out from the time alone, so any moment can be shown in any order.</summary>
-public sealed partial class ParticleEmitter : Renderer
+public sealed partial class ParticleEmitter : Renderer, ITimeDriven
 {
-    private readonly List<(float Time, int Count, int Serial)> _emissions = [];
-    private int _emissionCount;
+    private readonly List<(float Time, int Count, int Serial)> emissions = [];
+    private int emissionCount;
 
     /// <summary>The span of the clock during which the rate and the burst emit.</summary>
-    private float _startedAt = float.PositiveInfinity;
-    private float _stoppedAt = float.PositiveInfinity;
-    private bool _isPaused;
+    private float startedAt = float.PositiveInfinity;
+    private float stoppedAt = float.PositiveInfinity;
+    private bool isPaused;
 
     public float Duration { get; set; } = 1;
     public bool Loop { get; set; }
@@ -28,20 +28,20 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Seconds on its own clock.</summary>
     public float Clock { get; private set; }
 
-    public bool IsPlaying => !_isPaused && Clock >= _startedAt && Clock < EmitsUntil;
+    public bool IsPlaying => !isPaused && Clock >= startedAt && Clock < EmitsUntil;
 
     public override Geometry? Geometry => null;
 
-    private float EmitsUntil => Loop ? _stoppedAt : MathF.Min(_stoppedAt, _startedAt + Duration);
+    private float EmitsUntil => Loop ? stoppedAt : MathF.Min(stoppedAt, startedAt + Duration);
 
     /// <summary>Starts emitting, here and below, unless it already is.</summary>
     public void Play() => ForTree(Entity, 0, static (emitter, _) => emitter.Begin());
 
     /// <summary>Stops emitting, here and below; the particles live out their time.</summary>
     public void Stop() =>
-        ForTree(Entity, 0, static (emitter, _) => emitter._stoppedAt = MathF.Min(emitter._stoppedAt, emitter.Clock));
+        ForTree(Entity, 0, static (emitter, _) => emitter.stoppedAt = MathF.Min(emitter.stoppedAt, emitter.Clock));
 
-    public void Pause() => ForTree(Entity, 0, static (emitter, _) => emitter._isPaused = true);
+    public void Pause() => ForTree(Entity, 0, static (emitter, _) => emitter.isPaused = true);
 
     /// <summary>Stops emitting and removes every particle, here and below.</summary>
     public void Clear() => ForTree(Entity, 0, static (emitter, _) => emitter.Rewind(float.PositiveInfinity));
@@ -55,43 +55,47 @@ public sealed partial class ParticleEmitter : Renderer
             {
                 emitter.Rewind(0);
                 emitter.Clock = time;
-                emitter._isPaused = true;
+                emitter.isPaused = true;
             }
         );
 
+    void ITimeDriven.ShowAt(float seconds) => Simulate(seconds);
+
+    void ITimeDriven.Release() => Clear();
+
     public void Emit(int count)
     {
-        _emissions.Add((Clock, count, ++_emissionCount));
-        _isPaused = false;
+        emissions.Add((Clock, count, ++emissionCount));
+        isPaused = false;
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (PlayOnWake && !_isPaused)
+        if (PlayOnWake && !isPaused)
             Rewind(0);
     }
 
     protected override void OnFrame()
     {
-        if (_isPaused)
+        if (isPaused)
             return;
         Clock += Time.Delta;
-        while (_emissions.Count > 0 && Clock - _emissions[0].Time > Lifetime.Y)
-            _emissions.RemoveAt(0);
+        while (emissions.Count > 0 && Clock - emissions[0].Time > Lifetime.Y)
+            emissions.RemoveAt(0);
     }
 
     private void Begin()
     {
-        _isPaused = false;
+        isPaused = false;
         if (!IsPlaying)
-            (_startedAt, _stoppedAt) = (Clock, float.PositiveInfinity);
+            (startedAt, stoppedAt) = (Clock, float.PositiveInfinity);
     }
 
     private void Rewind(float startAt)
     {
-        _emissions.Clear();
-        (Clock, _startedAt, _stoppedAt) = (0, startAt, float.PositiveInfinity);
+        emissions.Clear();
+        (Clock, startedAt, stoppedAt) = (0, startAt, float.PositiveInfinity);
     }
 
     private static void ForTree(Entity entity, float argument, Action<ParticleEmitter, float> action)

@@ -3,7 +3,7 @@ namespace Quenvar.Engine;
 /// <summary>The effects of all volumes, blended into one setting of each kind.</summary>
 public sealed class PostStack
 {
-    private readonly List<Entry> _entries = [];
+    private readonly List<Entry> entries = [];
 
     /// <summary>The custom effects that some volume asks for now.</summary>
     public List<(PostEffect Settings, PostEffectRenderer Renderer)> Custom { get; } = [];
@@ -12,7 +12,7 @@ public sealed class PostStack
     public T? Get<T>()
         where T : PostEffect
     {
-        foreach (var entry in _entries)
+        foreach (var entry in entries)
         {
             if (entry is { IsUsed: true, Blended: T effect })
                 return effect;
@@ -23,7 +23,7 @@ public sealed class PostStack
     public void Blend(List<PostVolume> volumes)
     {
         Custom.Clear();
-        foreach (var entry in _entries)
+        foreach (var entry in entries)
         {
             entry.IsUsed = false;
             entry.Blended.BlendTowards(entry.Neutral, 1);
@@ -48,14 +48,14 @@ public sealed class PostStack
 
     private Entry EntryFor(PostEffect effect)
     {
-        foreach (var entry in _entries)
+        foreach (var entry in entries)
         {
             if (entry.Neutral.GetType() == effect.GetType())
                 return entry;
         }
         var added = new Entry(effect.CreateNeutral(), effect.CreateNeutral(), effect.CreateRenderer());
         added.Renderer?.Init();
-        _entries.Add(added);
+        entries.Add(added);
         return added;
     }
 

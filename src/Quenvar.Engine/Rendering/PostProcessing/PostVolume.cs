@@ -3,7 +3,7 @@ namespace Quenvar.Engine;
 /// <summary>Effects that apply to the whole picture, blended by weight over those of the volumes with a lower priority.</summary>
 public sealed class PostVolume : Behaviour
 {
-    private RenderWorld? _world;
+    private RenderWorld? world;
 
     public float Weight { get; set; } = 1;
     public int Priority { get; set; }
@@ -14,9 +14,9 @@ public sealed class PostVolume : Behaviour
 
     protected override void OnEnable()
     {
-        _world = App.System<RenderWorld>();
-        _world.Volumes.Insert(_world.Volumes.FindLastIndex(other => other.Priority <= Priority) + 1, this);
+        world = App.System<RenderWorld>();
+        world.Volumes.Insert(world.Volumes.FindLastIndex(other => other.Priority <= Priority) + 1, this);
     }
 
-    protected override void OnDisable() => _world?.Volumes.Remove(this);
+    protected override void OnDisable() => world?.Volumes.Remove(this);
 }

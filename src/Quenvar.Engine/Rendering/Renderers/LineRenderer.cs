@@ -6,9 +6,9 @@ public sealed class LineRenderer : Renderer
     private const int CircleSides = 64;
     private const int DotSides = 10;
 
-    private readonly Geometry _geometry = new();
-    private readonly List<Vector3> _path = [];
-    private int _builtFrom;
+    private readonly Geometry geometry = new();
+    private readonly List<Vector3> path = [];
+    private int builtFrom;
 
     public List<Vector3> Points { get; set; } = [];
 
@@ -36,10 +36,10 @@ public sealed class LineRenderer : Renderer
             foreach (var point in Points)
                 state.Add(point);
             var hash = state.ToHashCode();
-            if (hash != _builtFrom)
+            if (hash != builtFrom)
                 Build();
-            _builtFrom = hash;
-            return _geometry;
+            builtFrom = hash;
+            return geometry;
         }
     }
 
@@ -55,27 +55,27 @@ public sealed class LineRenderer : Renderer
 
     private void Build()
     {
-        _geometry.Clear();
-        _path.Clear();
+        geometry.Clear();
+        path.Clear();
         if (Circle > 0)
         {
             for (var side = 0; side < CircleSides; side++)
-                _path.Add(Around(side, CircleSides) * Circle);
+                path.Add(Around(side, CircleSides) * Circle);
         }
         else
         {
             foreach (var point in Points)
             {
-                if (_path.Count == 0 || Vector3.DistanceSquared(point, _path[^1]) > 1e-8f)
-                    _path.Add(point);
+                if (path.Count == 0 || Vector3.DistanceSquared(point, path[^1]) > 1e-8f)
+                    path.Add(point);
             }
         }
-        if (_path.Count < 2)
+        if (path.Count < 2)
             return;
 
         var isClosed = Loop || Circle > 0;
-        if (isClosed && _path[0] != _path[^1])
-            _path.Add(_path[0]);
+        if (isClosed && path[0] != path[^1])
+            path.Add(path[0]);
         if (DotSpacing > 0)
             AddDots();
         else
@@ -84,7 +84,7 @@ public sealed class LineRenderer : Renderer
 
     private void AddRibbon(bool isClosed)
     {
-        var last = _path.Count - 1;
+        var last = path.Count - 1;
         for (var i = 0; i <= last; i++)
         {
             var before = Across(
@@ -98,10 +98,10 @@ public sealed class LineRenderer : Renderer
                 : last - 1
             );
             var mitre = (before + after) / MathF.Max(1 + Vector3.Dot(before, after), 0.5f) * (Width / 2);
-            var left = _geometry.Add(new Vertex(_path[i] - mitre, Vector3.UnitY, ColorAt(i)));
-            var right = _geometry.Add(new Vertex(_path[i] + mitre, Vector3.UnitY, ColorAt(i)));
+            var left = geometry.Add(new Vertex(path[i] - mitre, Vector3.UnitY, ColorAt(i)));
+            var right = geometry.Add(new Vertex(path[i] + mitre, Vector3.UnitY, ColorAt(i)));
             if (i > 0)
-                _geometry.AddQuad(left - 2, right - 2, right, left);
+                geometry.AddQuad(left - 2, right - 2, right, left);
         }
     }
 
@@ -109,28 +109,28 @@ public sealed class LineRenderer : Renderer
     private void AddDots()
     {
         var next = 0f;
-        for (var i = _path.Count - 1; i > 0; i--)
+        for (var i = path.Count - 1; i > 0; i--)
         {
-            var length = Vector3.Distance(_path[i], _path[i - 1]);
+            var length = Vector3.Distance(path[i], path[i - 1]);
             for (; next <= length; next += DotSpacing)
             {
                 var color = ColorAt(i - next / length);
-                var centre = Vector3.Lerp(_path[i], _path[i - 1], next / length);
-                var hub = _geometry.Add(new Vertex(centre, Vector3.UnitY, color));
+                var centre = Vector3.Lerp(path[i], path[i - 1], next / length);
+                var hub = geometry.Add(new Vertex(centre, Vector3.UnitY, color));
                 for (var side = 0; side < DotSides; side++)
-                    _geometry.Add(new Vertex(centre + Around(side, DotSides) * (Width / 2), Vector3.UnitY, color));
+                    geometry.Add(new Vertex(centre + Around(side, DotSides) * (Width / 2), Vector3.UnitY, color));
                 for (var side = 0; side < DotSides; side++)
-                    _geometry.AddTriangle(hub, hub + 1 + side, hub + 1 + (side + 1) % DotSides);
+                    geometry.AddTriangle(hub, hub + 1 + side, hub + 1 + (side + 1) % DotSides);
             }
             next -= length;
         }
     }
 
-    private Vector4 ColorAt(float index) => Color.Lerp(StartColor, EndColor, index / (_path.Count - 1)).ToVector();
+    private Vector4 ColorAt(float index) => Color.Lerp(StartColor, EndColor, index / (path.Count - 1)).ToVector();
 
     private Vector3 Across(int segment)
     {
-        var across = Vector3.Cross(Vector3.UnitY, _path[segment + 1] - _path[segment]);
+        var across = Vector3.Cross(Vector3.UnitY, path[segment + 1] - path[segment]);
         return across == Vector3.Zero ? Vector3.UnitX : Vector3.Normalize(across);
     }
 

@@ -3,9 +3,9 @@ namespace Quenvar.Engine;
 /// <summary>Something that a camera draws, with a material for each slot of its geometry.</summary>
 public abstract class Renderer : Behaviour
 {
-    private PropertyBlock? _properties;
-    private PropertyBlock?[] _slotProperties = [];
-    private RenderWorld? _world;
+    private PropertyBlock? properties;
+    private PropertyBlock?[] slotProperties = [];
+    private RenderWorld? world;
 
     public List<Material> Materials { get; set; } = [];
 
@@ -25,7 +25,7 @@ public abstract class Renderer : Behaviour
     public bool CastsShadows { get; set; } = true;
 
     /// <summary>Overrides for every slot.</summary>
-    public PropertyBlock Properties => _properties ??= new PropertyBlock();
+    public PropertyBlock Properties => properties ??= new PropertyBlock();
 
     /// <summary>Whether the main camera shows its layer. It is known before the frame is drawn, so it does not ask what is in view.</summary>
     public bool IsVisible => IsRunning && Camera.Main is { } camera && (camera.CullingMask & Entity.Layer) != 0;
@@ -45,27 +45,27 @@ public abstract class Renderer : Behaviour
     /// <summary>Overrides for one slot, which win over <see cref="Properties"/>.</summary>
     public PropertyBlock SlotProperties(int slot)
     {
-        if (slot >= _slotProperties.Length)
-            Array.Resize(ref _slotProperties, slot + 1);
-        return _slotProperties[slot] ??= new PropertyBlock();
+        if (slot >= slotProperties.Length)
+            Array.Resize(ref slotProperties, slot + 1);
+        return slotProperties[slot] ??= new PropertyBlock();
     }
 
     /// <summary>The value that a shader sees: the slot's, else the renderer's, else the material's.</summary>
     public Vector4 Resolve(ShaderProperty property, int slot = 0) =>
         BlockOf(slot) is { } block && block.TryGet(property, out var value) ? value
-        : _properties is not null && _properties.TryGet(property, out value) ? value
+        : properties is not null && properties.TryGet(property, out value) ? value
         : MaterialOf(slot).Get(property);
 
     public bool Overrides(ShaderProperty property, int slot = 0) =>
-        BlockOf(slot)?.TryGet(property, out _) == true || _properties?.TryGet(property, out _) == true;
+        BlockOf(slot)?.TryGet(property, out _) == true || properties?.TryGet(property, out _) == true;
 
     protected override void OnEnable()
     {
-        _world = App.System<RenderWorld>();
-        _world.Renderers.Add(this);
+        world = App.System<RenderWorld>();
+        world.Renderers.Add(this);
     }
 
-    protected override void OnDisable() => _world?.Renderers.Remove(this);
+    protected override void OnDisable() => world?.Renderers.Remove(this);
 
-    private PropertyBlock? BlockOf(int slot) => slot < _slotProperties.Length ? _slotProperties[slot] : null;
+    private PropertyBlock? BlockOf(int slot) => slot < slotProperties.Length ? slotProperties[slot] : null;
 }

@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Quenvar.Desktop;
+
+/// <summary>Draws the main camera's view into the window, and the interface over it.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly Frame frame = new();
+    private readonly GL gl;
+    private readonly Gpu gpu;
+    private readonly ScenePass scene;
+    private readonly PostPass post;
+    private readonly InterfacePass overlay;
+    private readonly RenderTarget picture;
+
+    public FrameRenderer(GL context)
+    {
+        gl = context;
+        gpu = new Gpu(gl);
+        scene = new ScenePass(gpu);
+        post = new PostPass(gpu);
+        overlay = new InterfacePass(gpu);
+        picture = new RenderTarget(gl, InternalFormat.Rgba8, hasDepth: true);
+        gl.Disable(EnableCap.Dither);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public void Draw()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.Blend);
+        if (Camera.Main is { } camera)
+        {
+            DrawView(camera);
+        }
+        else
+        {
+            gpu.UseWindow();
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        overlay.Draw();
+    }
+
+    /// <summary>Writes what has just been drawn as a PNG.</summary>
+    public unsafe void Save(string path)
+    {
+        // OpenGL's rows run from the bottom up.
+        using var pixels = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        for (int row = 0; row < pixels.Height; row++)
+            gl.ReadPixels(
+                0,
+                row,
+                (uint)pixels.Width,
+                1,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                (void*)pixels.GetAddress(0, pixels.Height - 1 - row)
+            );
+        using var png = pixels.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose() => overlay.Dispose();
+
+    private void DrawView(Camera camera)
+    {
+        camera.BeforeRender.Raise();
+        frame.Describe(camera);
+        gpu.BeginFrame(frame);
+        var size = Vector2.Max(Vector2.Round(Screen.Size * camera.Viewport.Size), Vector2.One);
+        var view = new View(camera, frame, Quality.Current, (int)size.X, (int)size.Y);
+        scene.Draw(view, picture, PostPass.NeedsDepth(frame));
+        post.Draw(view, picture);
+        camera.AfterRender.Raise();
+    }
+}

@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Quenvar.Desktop;
+
+/// <summary>What every pass draws with: the context, the shaders, the meshes and this frame's instances.</summary>
+internal sealed class Gpu(GL gl)
+{
+    private const int FramesKeptUnused = 300;
+
+    private readonly Dictionary<Geometry, GpuMesh> meshes = [];
+    private readonly Dictionary<Batch, InstanceRange> ranges = [];
+    private readonly List<Instance> instances = [];
+    private readonly uint instanceBuffer = gl.GenBuffer();
+    private readonly uint singleInstance = gl.GenBuffer();
+    private readonly uint noVertices = gl.GenVertexArray();
+
+    public GL Gl => gl;
+    public ShaderLibrary Shaders { get; } = new(gl);
+    public long FrameNumber { get; private set; }
+
+    public void BeginFrame(Frame frame)
+    {
+        FrameNumber++;
+        foreach (var (geometry, mesh) in meshes)
+        {
+            if (FrameNumber - mesh.LastUsed > FramesKeptUnused && meshes.Remove(geometry))
+                mesh.Dispose();
+        }
+
+        ranges.Clear();
+        instances.Clear();
+        Gather(frame.Opaque);
+        Gather(frame.Translucent);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData<Instance>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(instances),
+            BufferUsageARB.StreamDraw
+        );
+    }
+
+    public void DrawSurface(Batch batch, bool needsHull = false)
+    {
+        // The world is left-handed, so a face that looks at the camera runs clockwise.
+        gl.FrontFace(batch.Surface.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        MeshOf(batch.Surface.Geometry).DrawSurface(batch.Surface.Slot, ranges[batch], needsHull);
+    }
+
+    public void DrawSurface(Geometry geometry, Instance instance)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, singleInstance);
+        gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, [instance], BufferUsageARB.StreamDraw);
+        MeshOf(geometry).DrawSurface(0, new InstanceRange(singleInstance, 0, 1));
+    }
+
+    public void DrawCreases(Batch batch) => MeshOf(batch.Surface.Geometry).DrawCreases(ranges[batch]);
+
+    public void UseWindow()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+    }
+
+    /// <summary>One triangle that covers the target.</summary>
+    public void DrawFullScreen()
+    {
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private void Gather(List<Batch> batches)
+    {
+        foreach (var batch in batches)
+        {
+            ranges[batch] = new InstanceRange(instanceBuffer, instances.Count, batch.Instances.Count);
+            instances.AddRange(batch.Instances);
+        }
+    }
+
+    private GpuMesh MeshOf(Geometry geometry)
+    {
+        if (!meshes.TryGetValue(geometry, out var mesh))
+            meshes[geometry] = mesh = new GpuMesh(gl, geometry);
+        mesh.LastUsed = FrameNumber;
+        return mesh;
+    }
+}

@@ -1,0 +1,159 @@
+using Silk.NET.OpenGL;
+
+namespace Quenvar.Desktop;
+
+/// <summary>Geometry as the graphics card holds it. Attribute locations match Shaders/instance.glsl.</summary>
+internal sealed unsafe class GpuMesh(GL gl, Geometry geometry) : IDisposable
+{
+    private const uint FirstInstanceAttribute = 5;
+
+    private readonly uint surfaceLayout = gl.GenVertexArray();
+    private readonly uint creaseLayout = gl.GenVertexArray();
+    private readonly List<uint> buffers = [];
+    private int surfaceVersion = -1;
+    private int hullVersion = -1;
+    private int creaseVersion = -1;
+
+    private enum Buffer
+    {
+        Vertices,
+        Indices,
+        HullNormals,
+        CreaseCorners,
+        CreaseIndices,
+    }
+
+    public long LastUsed { get; set; }
+
+    public void DrawSurface(int slot, InstanceRange instances, bool needsHull = false)
+    {
+        gl.BindVertexArray(surfaceLayout);
+        if (surfaceVersion != geometry.Version)
+            UploadSurface();
+        if (needsHull && hullVersion != geometry.Version)
+            UploadHullNormals();
+        Draw(IndicesBefore(slot), geometry.Indices(slot).Length, instances);
+    }
+
+    public void DrawCreases(InstanceRange instances)
+    {
+        gl.BindVertexArray(creaseLayout);
+        if (creaseVersion != geometry.Version)
+            UploadCreases();
+        Draw(0, geometry.Edges.Length * 6, instances);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArrays([surfaceLayout, creaseLayout]);
+        foreach (var buffer in buffers)
+            gl.DeleteBuffer(buffer);
+    }
+
+    private int IndicesBefore(int slot) => slot == 0 ? 0 : IndicesBefore(slot - 1) + geometry.Indices(slot - 1).Length;
+
+    private void Draw(int firstIndex, int indexCount, InstanceRange instances)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances.Buffer);
+        for (var row = 0; row < sizeof(Instance) / sizeof(Vector4); row++)
+            gl.Attribute(
+                FirstInstanceAttribute + (uint)row,
+                4,
+                sizeof(Instance),
+                instances.First * sizeof(Instance) + row * sizeof(Vector4),
+                perInstance: true
+            );
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)indexCount,
+            DrawElementsType.UnsignedInt,
+            (void*)(firstIndex * sizeof(int)),
+            (uint)instances.Count
+        );
+    }
+
+    private void UploadSurface()
+    {
+        surfaceVersion = geometry.Version;
+        Upload(Buffer.Vertices, BufferTargetARB.ArrayBuffer, geometry.Vertices);
+        gl.Attribute(0, 3, sizeof(Vertex), 0);
+        gl.Attribute(1, 3, sizeof(Vertex), 3 * sizeof(float));
+        gl.Attribute(2, 4, sizeof(Vertex), 6 * sizeof(float));
+        gl.Attribute(3, 1, sizeof(Vertex), 10 * sizeof(float));
+        gl.DisableVertexAttribArray(4);
+
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, Handle(Buffer.Indices));
+        gl.BufferData(
+            BufferTargetARB.ElementArrayBuffer,
+            (nuint)(IndicesBefore(geometry.SlotCount) * sizeof(int)),
+            null,
+            BufferUsageARB.StaticDraw
+        );
+        for (var slot = 0; slot < geometry.SlotCount; slot++)
+            gl.BufferSubData(
+                BufferTargetARB.ElementArrayBuffer,
+                IndicesBefore(slot) * sizeof(int),
+                geometry.Indices(slot)
+            );
+    }
+
+    // An outline pushes vertices outwards; those that share a place must move together, or it cracks at every crease.
+    private void UploadHullNormals()
+    {
+        hullVersion = geometry.Version;
+        var vertices = geometry.Vertices.ToArray();
+        var normalsAt = vertices.ToLookup(vertex => Vector3.Round(vertex.Position * 2000), vertex => vertex.Normal);
+        var normals = vertices.Select(vertex =>
+            normalsAt[Vector3.Round(vertex.Position * 2000)].Distinct().Aggregate(Vector3.Add)
+        );
+        Upload<Vector3>(Buffer.HullNormals, BufferTargetARB.ArrayBuffer, [.. normals]);
+        gl.Attribute(4, 3, sizeof(Vector3), 0);
+    }
+
+    // Core profiles have no wide lines, so each crease is a quad that the shader turns to the camera.
+    private void UploadCreases()
+    {
+        creaseVersion = geometry.Version;
+        var edges = geometry.Edges.ToArray();
+        ReadOnlySpan<CreaseCorner> corners =
+        [
+            .. edges.SelectMany(edge =>
+                new CreaseCorner[]
+                {
+                    new(edge.From, edge.To, -1, 1),
+                    new(edge.From, edge.To, 1, 1),
+                    new(edge.To, edge.From, 1, -1),
+                    new(edge.To, edge.From, -1, -1),
+                }
+            ),
+        ];
+        Upload(Buffer.CreaseCorners, BufferTargetARB.ArrayBuffer, corners);
+        gl.Attribute(0, 3, sizeof(CreaseCorner), 0);
+        gl.Attribute(1, 3, sizeof(CreaseCorner), 3 * sizeof(float));
+        gl.Attribute(2, 2, sizeof(CreaseCorner), 6 * sizeof(float));
+        int[] quad = [0, 1, 2, 0, 2, 3];
+        Upload<int>(
+            Buffer.CreaseIndices,
+            BufferTargetARB.ElementArrayBuffer,
+            [.. Enumerable.Range(0, edges.Length * 6).Select(i => i / 6 * 4 + quad[i % 6])]
+        );
+    }
+
+    private void Upload<T>(Buffer buffer, BufferTargetARB target, ReadOnlySpan<T> data)
+        where T : unmanaged
+    {
+        gl.BindBuffer(target, Handle(buffer));
+        gl.BufferData(target, data, BufferUsageARB.StaticDraw);
+    }
+
+    private uint Handle(Buffer buffer)
+    {
+        while (buffers.Count <= (int)buffer)
+            buffers.Add(gl.GenBuffer());
+        return buffers[(int)buffer];
+    }
+
+    private readonly record struct CreaseCorner(Vector3 Position, Vector3 OtherEnd, float Side, float Heading);
+}
+
+internal readonly record struct InstanceRange(uint Buffer, int First, int Count);

@@ -1,0 +1,74 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quenvar.Desktop;
+
+/// <summary>Feeds the game its events, steps it and shows the result.</summary>
+internal sealed unsafe class GameLoop(App app, GameWindow window) : IDisposable
+{
+    /// <summary>Effects that jitter from frame to frame need a few before a picture of them is true.</summary>
+    private const int FramesBeforeScreenshot = 3;
+
+    private readonly WindowSettings settings = new(window);
+    private readonly FrameRenderer renderer = new(window.Gl);
+
+    /// <summary>Runs in real time, at the game's target frame rate, until it quits.</summary>
+    public void Run()
+    {
+        ulong last = SDL_GetTicksNS();
+        ulong due = last;
+        while (!app.IsQuitRequested)
+        {
+            ulong now = SDL_GetTicksNS();
+            Step((float)(now - last) / SDL_NS_PER_SECOND);
+            last = now;
+            if (!window.IsMinimized)
+                Draw();
+
+            // A late frame is not made up for by rushing the next ones.
+            now = SDL_GetTicksNS();
+            due = Math.Max(due + (ulong)(SDL_NS_PER_SECOND / Math.Max(Time.TargetFrameRate, 1)), now);
+            SDL_DelayNS(due - now);
+        }
+    }
+
+    /// <summary>Runs frames of a fixed length without waiting, and draws only those that a picture needs.</summary>
+    public void RunCounted(int frames, string? screenshot)
+    {
+        for (int left = frames - 1; left >= 0 && !app.IsQuitRequested; left--)
+        {
+            Step(QuenvarGame.CountedFrame);
+            if (screenshot is not null && (left == 0 || app.IsQuitRequested))
+                Draw(screenshot);
+            else if (left < FramesBeforeScreenshot || App.System<DisplayState>().Captures.Count > 0)
+                Draw();
+        }
+    }
+
+    public void Dispose() => renderer.Dispose();
+
+    private void Step(float seconds)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+                App.Quit();
+        }
+        settings.Sync();
+        app.Step(seconds);
+    }
+
+    private void Draw(string? screenshot = null)
+    {
+        App.Guard(renderer, static renderer => renderer.Draw());
+        if (screenshot is not null)
+            renderer.Save(screenshot);
+
+        var captures = App.System<DisplayState>().Captures;
+        foreach (string path in captures)
+            App.Guard((renderer, path), static capture => capture.renderer.Save(capture.path));
+        captures.Clear();
+        window.Present();
+    }
+}

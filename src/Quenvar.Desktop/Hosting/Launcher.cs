@@ -1,0 +1,102 @@
+using SDL;
+
+namespace Quenvar.Desktop;
+
+/// <summary>Turns the command line into a run of the game, and the run into an exit code.</summary>
+internal static class Launcher
+{
+    private const int Faulted = 1;
+    private const int CannotRun = 2;
+
+    public static int Launch(LaunchOptions options)
+    {
+        try
+        {
+            Validate(options);
+            using var app = new App(AppOptionsFor(options));
+            return options.ChecksContent ? CheckContent() : Play(app, options);
+        }
+        catch (Exception fault)
+            when (fault is LaunchException or ContentException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(fault is ContentException ? fault.Message : $"quenvar: {fault.Message}");
+            return fault is ContentException ? Faulted : CannotRun;
+        }
+    }
+
+    private static void Validate(LaunchOptions options)
+    {
+        if (options.Frames < 1)
+            throw new LaunchException("--frames needs a number above 0.");
+        if (options is { Screenshot: not null, Frames: null })
+            throw new LaunchException("--screenshot needs --frames.");
+        if (!Enum.IsDefined(options.Platform))
+            throw new LaunchException("--platform is desktop, phone or console.");
+        if (options is { DataFolder: "" } or { Screenshot: "" })
+            throw new LaunchException("A path cannot be empty.");
+    }
+
+    private static AppOptions AppOptionsFor(LaunchOptions options)
+    {
+        string content =
+            options.ContentFolder
+            ?? QuenvarGame.FindContentFolder()
+            ?? throw new LaunchException("There is no content folder beside the program.");
+        if (!Directory.Exists(Path.Join(content, "text")))
+            throw new LaunchException($"'{content}' is not the game's content folder.");
+
+        string userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        );
+        return new AppOptions
+        {
+            ContentFolder = content,
+            DataFolder = options.DataFolder ?? Path.Join(userData, "Quenvar"),
+            Assemblies = [QuenvarGame.Assembly],
+            Platform = options.Platform,
+            IsDemo = options.IsDemo,
+            IsDevelopment = options.IsDevelopment,
+            StartScene = options.Scene,
+            Errors = Console.Error,
+            OpenLink = link => SDL3.SDL_OpenURL(link.AbsoluteUri),
+#pragma warning disable RS0030 // This is where the game gets its clock and its seed from.
+            Clock = () => DateTime.UtcNow,
+            Seed = options.Frames is null ? Environment.TickCount : 0,
+#pragma warning restore RS0030
+        };
+    }
+
+    private static int CheckContent()
+    {
+        var faults = ContentChecker.Run();
+        faults.ForEach(Console.WriteLine);
+        Console.WriteLine(faults.Count == 0 ? "The content has no faults." : $"Faults: {faults.Count}");
+        return faults.Count == 0 ? 0 : Faulted;
+    }
+
+    private static int Play(App app, LaunchOptions options)
+    {
+        // A path under the content folder, unlike an id of the scene list, is a scene to look at on its own.
+        string? alone = options.Scene?.Contains('/') == true ? options.Scene : null;
+        if (
+            alone is null
+            && options.Scene is { } id
+            && App.Content.Load<GameSceneConfigContainer>(GameSceneConfigContainer.ContentId).Config.GetSceneById(id)
+                is null
+        )
+            throw new LaunchException($"There is no scene '{id}' in the scene list.");
+
+        using var window = new GameWindow();
+        using var loop = new GameLoop(app, window);
+        Scenes.LoadNow(alone ?? QuenvarGame.BootstrapScene);
+        if (options.Frames is { } frames)
+            loop.RunCounted(frames, options.Screenshot);
+        else
+            loop.Run();
+
+        // What the game does on quitting still has its window, and its faults still count.
+        app.Dispose();
+        return options.Frames is not null && app.Faults.First is not null ? Faulted : 0;
+    }
+}

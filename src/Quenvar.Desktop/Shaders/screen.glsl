@@ -1,0 +1,22 @@
+#include view
+PASSED vec2 vUv;
+
+#ifdef VERTEX
+void main() {
+    vUv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+    gl_Position = vec4(vUv * 2.0 - 1.0, 1.0, 1.0);
+}
+#else
+uniform sampler2D uSource;
+out vec4 fragment;
+
+vec4 source(vec2 uv) {
+    return textureLod(uSource, uv, 0.0);
+}
+
+// Red and blue drawn apart by an offset.
+vec4 split(vec2 uv, vec2 offset) {
+    vec4 middle = source(uv);
+    return vec4(source(uv + offset).r, middle.g, source(uv - offset).b, middle.a);
+}
+#endif
