@@ -1,0 +1,68 @@
+using Vardelm.Localization;
+
+/// <summary>One text of a tutorial. It follows the player from mouse to pad and back while it is shown.</summary>
+public sealed class UITutorialBox : Behaviour
+{
+    public UITutorialBoxPosition position;
+    public required Label tutorialText;
+
+    /// <summary>Set on a box that takes its size from its text.</summary>
+    public Box? contentFitterRectTransform;
+    public UITutorialPointer? pointer;
+
+    private TutorialBoxData? tutorialBoxData;
+    private bool showingControllerVersion;
+
+    public bool IsShowing => animator.GetBool("Showing");
+
+    private StateMachine animator => Require<StateMachine>();
+    private static bool IsPadInUse => InputChecker.hasAnyJoysticks && InputChecker.isControllerActive;
+
+    protected override void OnWake() => LocalizationManager.Instance?.onLanguageChanged.Add(ValidateRectTransform);
+
+    protected override void OnDestroy() => LocalizationManager.Instance?.onLanguageChanged.Remove(ValidateRectTransform);
+
+    protected override void OnFrame() => ValidateController();
+
+    public void Show() => animator.SetBool("Showing", true);
+
+    public void Hide() => animator.SetBool("Showing", false);
+
+    /// <summary>Called at the end of the hide animation.</summary>
+    public void Remove() => Entity.Destroy();
+
+    public void SetData(TutorialBoxData data)
+    {
+        tutorialBoxData = data;
+        var padText = IsPadInUse && !string.IsNullOrWhiteSpace(data.controllerVariantText);
+        var swapSprites = IsPadInUse && UIModeManager.Instance is not { CurrentMode: UIMode.Mobile };
+        tutorialText.ApplyLocalize(padText ? data.controllerVariantText : data.text, swapSprites);
+    }
+
+    public void ValidateController()
+    {
+        if (tutorialBoxData is null)
+            return;
+        var changed = showingControllerVersion
+            ? !InputChecker.isControllerActive && App.Platform != Platform.Phone
+            : IsPadInUse;
+        if (!changed)
+            return;
+        SetData(tutorialBoxData);
+        showingControllerVersion = !showingControllerVersion;
+    }
+
+    public void ValidateRectTransform(Language language)
+    {
+        if (contentFitterRectTransform is not null)
+            StartCoroutine(Refit());
+    }
+
+    // The layout follows the new text by itself.
+    private IEnumerator<Wait> Refit()
+    {
+        yield return Wait.EndOfFrame;
+        if (tutorialBoxData is not null)
+            SetData(tutorialBoxData);
+    }
+}

@@ -1,0 +1,20 @@
+public sealed class TutorialInfoPage
+{
+    public required string title;
+    public required string description;
+    public VideoClip? videoClip;
+    public Sprite? image;
+    public string controllerVariantText = "";
+    public TutorialBoxPicVariant[] picVariantList = [];
+
+    public TutorialBoxPicVariant? GetVariantForCurrentController() =>
+        Array.Find(picVariantList, variant => variant.platform == InputChecker.GetCurrentControllerType());
+}
+
+/// <summary>The media that replace a page's own for one controller kind.</summary>
+public sealed class TutorialBoxPicVariant
+{
+    public int platform;
+    public VideoClip? videoClip;
+    public Sprite? image;
+}

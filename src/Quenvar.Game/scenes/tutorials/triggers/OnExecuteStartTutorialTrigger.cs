@@ -1,0 +1,4 @@
+public sealed class OnExecuteStartTutorialTrigger : TutorialTrigger
+{
+    protected override void OnStart() => GameManager.Instance?.onStartExecuteStart.Add(Trigger);
+}

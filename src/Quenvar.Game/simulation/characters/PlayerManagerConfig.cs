@@ -1,0 +1,5 @@
+public sealed class PlayerManagerConfig : Asset
+{
+    public float switchPlayerTransitionDuration = 0.5f;
+    public required Curve switchPlayerTransitionCurve;
+}

@@ -1,0 +1,95 @@
+namespace Quenvar.Tests;
+
+public sealed class CutsceneTests
+{
+    private const string Corridor = "map: G . t . . . . . . . . E\n";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_end_cutscene_plays_once_and_then_ends_the_stage(bool skipReplay)
+    {
+        using var game = TestGame.PlanningStage(Corridor + "cutscenes: { Farewell: { is: end, on: exit } }");
+        var director = game.Find<CutScenePlayer>().director;
+        game.OrderMove(11, 0);
+        game.Stage.TriggerExecute();
+        game.RunUntil(() => game.Find<SkipExecuteController>().allowSkip);
+        if (skipReplay)
+            game.Press(Key.Space, 1.1f);
+
+        game.RunUntil(() => director.IsPlaying, skipReplay ? 2 : 7);
+        game.RunFor(2);
+        Assert.False(game.Stage.isLoadingNextScene);
+
+        game.RunUntilScene("Next");
+        Assert.Single(game.Logged, "PlayCutScene");
+    }
+
+    [Fact]
+    public void A_skip_still_ends_a_stage_whose_end_cutscene_the_plan_never_reaches()
+    {
+        using var game = TestGame.PlanningStage("map: t G . . . . . E\ncutscenes: { Farewell: { is: end, on: step Girl t } }");
+        game.OrderMove(7, 0);
+        game.Stage.TriggerExecute();
+        game.RunUntil(() => game.Find<SkipExecuteController>().allowSkip);
+        game.Press(Key.Space, 1.1f);
+        game.RunUntilScene("Next");
+    }
+
+    [Fact]
+    public void A_middle_cutscene_takes_control_lets_time_flow_and_gives_both_back()
+    {
+        using var game = TestGame.PlanningStage(Corridor + "cutscenes: { Look: { is: middle, on: step Girl t } }");
+        game.OrderMove(2, 0);
+        Assert.Equal((false, true), (game.Stage.allowInput, game.Shown.isNormalTimeFlow));
+
+        game.RunUntil(() => game.Stage.allowInput, 4);
+        Assert.False(game.Shown.isNormalTimeFlow || game.Shown.isLerping);
+        Assert.InRange(game.Shown.CurrentTimeslot, 25, 45);
+    }
+
+    [Fact]
+    public void A_rewinding_cutscene_loses_the_plan_but_not_what_ignores_time()
+    {
+        using var game = TestGame.PlanningStage(
+            """
+            map: t . G k E
+            objects:
+              Trigger: { at: t, group: 1, persist: true }
+              Blocker: { at: k, group: 1, persist: true }
+            cutscenes: { Undo: { is: rewind, on: step Girl t } }
+            """
+        );
+        game.Players.SelectedPlayerInput!.MoveTo(CellFinder.GetCell(Vector3.Zero)!);
+        game.RunUntil(() => !game.Stage.allowInput);
+        game.RunUntil(() => game.Stage.allowInput);
+        game.AwaitStillTime();
+        Assert.Equal(0, game.Shown.CurrentTimeslot);
+
+        game.OrderMove(4, 0);
+        Assert.Equal((10, true), (game.Shown.CurrentTimeslot, game.Stage.MissionComplete));
+    }
+
+    [Fact]
+    public void Tracks_are_muted_by_their_path()
+    {
+        using var game = TestGame.WithScene(
+            """
+            - TimelinePlayer:
+                timeline:
+                  tracks:
+                    - !GroupTrack { name: Takes, tracks: [!SignalTrack { name: A }, !SignalTrack { name: B }, !SignalTrack { name: C }] }
+            """
+        );
+        var player = game.Find<TimelinePlayer>();
+        IEnumerable<string> Playing() => player.FindTrack("Takes")!.Children.Where(take => !take.Muted).Select(take => take.Name);
+
+        player.UnmuteGroupTrack("Takes", "B");
+        Assert.Equal(["B"], Playing());
+
+        player.UnmuteTrack("Takes/C");
+        player.MuteTrack("Takes/B");
+        player.MuteTrack("Elsewhere/C");
+        Assert.Equal(["C"], Playing());
+    }
+}

@@ -1,0 +1,170 @@
+namespace Quenvar.Tests;
+
+public sealed class TutorialTests
+{
+    private const string Corridor = """
+        map: G . v . E . . . . a
+        objects: { Ghost: { at: a, facing: west } }
+
+        """;
+
+    private static TutorialManager Tutorials => Current<TutorialManager>.Required;
+
+    [Theory]
+    [InlineData("start", true, true)]
+    [InlineData("PLAYER_MOVE", false, true)]
+    [InlineData("timeslot 15", false, true)]
+    [InlineData("timeslot 25", false, false)]
+    [InlineData("enter v", false, true)]
+    [InlineData("execute", false, false)]
+    [InlineData("death", false, false)]
+    [InlineData("rewind", false, false)]
+    public void A_tutorial_appears_when_its_stage_says(string when, bool atStart, bool afterWalk)
+    {
+        using var game = TestGame.PlanningStage(Corridor + $"tutorials: [show ghost on {when}]");
+        game.RunFor(1.5f);
+        Assert.Equal(atStart, Texts(game).Any());
+
+        game.OrderMove(4, 0);
+        game.RunFor(1.5f);
+        Assert.Equal(afterWalk ? 1 : 0, Texts(game).Count());
+    }
+
+    [Fact]
+    public void The_death_and_execution_triggers_fire_at_their_moments()
+    {
+        using var game = TestGame.PlanningStage(
+            "map: E G . . . . . . a\nobjects: { Ghost: { at: a, facing: west } }\ntutorials: [show rewind on death, hide rewind on execute]"
+        );
+        game.OrderMove(7, 0);
+        game.RunFor(1.5f);
+        Assert.Single(Texts(game));
+
+        game.ShowTimeslot(0);
+        game.OrderMove(0, 0);
+        game.Stage.TriggerExecute();
+        game.RunFor(1.5f);
+        Assert.Empty(Texts(game));
+    }
+
+    [Fact]
+    public void Scrubbing_to_and_fro_leaves_one_box_before_the_plans_end_and_none_after_it()
+    {
+        using var game = TestGame.PlanningStage(Corridor + "tutorials: [show trim on rewind]");
+        game.OrderMove(3, 0);
+        foreach (var timeslot in (int[])[5, 20, 5, 20, 5])
+        {
+            game.ShowTimeslot(timeslot);
+            game.Step(3);
+        }
+        game.RunFor(2);
+        Assert.Single(Texts(game));
+
+        game.Players.SelectedPlayerInput!.Trim();
+        game.RunFor(2);
+        Assert.Empty(Texts(game));
+    }
+
+    [Fact]
+    public void A_toggle_hides_its_tutorial_even_before_it_has_appeared()
+    {
+        using var game = TestGame.PlanningStage(Corridor + "tutorials: [toggle ghost on BELL]");
+        int BoxesAfter(int rings)
+        {
+            for (; rings > 0; rings--)
+                game.Stage.TriggerGameEvent("BELL");
+            game.RunFor(1.5f);
+            return Texts(game).Count();
+        }
+
+        Assert.Equal([0, 1, 0], (int[])[BoxesAfter(2), BoxesAfter(1), BoxesAfter(1)]);
+    }
+
+    [Fact]
+    public void Seen_tutorials_are_saved_and_come_back_as_pages_in_their_own_order()
+    {
+        using var game = TestGame.PlanningStage(Corridor);
+        foreach (var id in (string[])["camera", "ghost", "camera", "ghost", "no such tutorial"])
+            Tutorials.TriggerTutorialEvent(id);
+        Assert.Equal(3, Texts(game).Count());
+        Assert.Equal(["camera", "ghost"], SaveSystem.GetCompletedTutorials());
+
+        game.Stage.Restart();
+        game.AwaitPlanning();
+        var panel = (UITutorial)UIPanelManager.Instance!.Create("UITutorial", true)!;
+        game.RunFor(1);
+        Assert.Equal("Ghosts", panel.titleText.Text);
+
+        game.Press(Key.Down, 1);
+        Assert.Equal("Looking around", panel.titleText.Text);
+        game.Press(Key.Escape);
+        game.RunFor(1);
+        Assert.False(panel.Exists());
+    }
+
+    [Fact]
+    public void The_pages_panel_is_empty_outside_a_stage()
+    {
+        using var game = TestGame.WithStage(Corridor, id: "Hub");
+        UIPanelManager.Instance!.Create("UITutorial", true);
+        game.RunFor(1);
+        game.Press(Key.Down);
+        Assert.Empty(Scenes.FindAll<UITutorialMenuItem>());
+    }
+
+    [Fact]
+    public void A_box_follows_the_player_to_the_pad_in_use_and_back()
+    {
+        using var game = TestGame.PlanningStage(Corridor);
+        Tutorials.TriggerTutorialEvent("trim");
+        Assert.Contains("key_x", Texts(game).Single(), StringComparison.Ordinal);
+
+        var pad = game.ConnectPad("PS4 Controller");
+        pad.Tilt(PadAxis.LeftX, 1);
+        game.RunFor(0.5f);
+        pad.Tilt(PadAxis.LeftX, 0);
+        Assert.Contains("sony_east", Texts(game).Single(), StringComparison.Ordinal);
+
+        game.MoveMouse(new(40, 300));
+        game.RunFor(1);
+        Assert.Contains("key_x", Texts(game).Single(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Every_arrow_finds_what_it_points_at_and_leaves_with_its_box()
+    {
+        using var game = TestGame.PlanningStage("map: G * C E");
+        var pointed = Tutorials.Config.tutorials.Where(tutorial =>
+            !tutorial.id.StartsWith("escape_", StringComparison.Ordinal) && tutorial.boxDataList.Exists(box => box.pointerConfig is not null)
+        );
+        Assert.NotEmpty(pointed);
+        foreach (var tutorial in pointed)
+        {
+            Tutorials.TriggerTutorialEvent(tutorial.id);
+            game.RunFor(0.5f);
+            var pointer = game.Find<UITutorialBoxController>().Boxes[0].pointer;
+            Assert.True(pointer.Exists(), tutorial.id);
+
+            Tutorials.TriggerHideTutorial(tutorial.id);
+            game.RunFor(0.5f);
+            Assert.False(pointer.Exists() || Scenes.Find<UITutorialBox>() is not null, tutorial.id);
+        }
+    }
+
+    [Theory]
+    [InlineData(true, false, "xbox_lb", "xbox_lt")]
+    [InlineData(true, false, "xbox_lt", "xbox_lb")]
+    [InlineData(true, false, "xbox_ls", "xbox_ls")]
+    [InlineData(false, true, "xbox_rs", "xbox_ls")]
+    [InlineData(false, false, "xbox_lt", "xbox_lt")]
+    [InlineData(true, true, "sony_lb", "sony_lb")]
+    public void Swapped_controls_exchange_their_pictures_both_ways(bool bumpers, bool sticks, string asked, string shown)
+    {
+        using var game = TestGame.Empty();
+        (InputChecker.isInvertBumperTrigger, InputChecker.isInvertStickControl) = (bumpers, sticks);
+        Assert.Equal(shown, App.Content.Load<TutorialConfig>("config/tutorials").TryGetPairingKey(ControllerKind.Xbox, asked));
+    }
+
+    private static IEnumerable<string> Texts(TestGame game) =>
+        game.Find<UITutorialBoxController>().Boxes.Select(box => box.tutorialText.Text);
+}
