@@ -1,0 +1,49 @@
+public sealed class UIDialogManager : Behaviour
+{
+    public required string dialogPanelId;
+
+    public static UIDialogManager? Instance
+    {
+        get => Current<UIDialogManager>.Instance;
+        private set => Current<UIDialogManager>.Instance = value;
+    }
+
+    /// <summary>Makes a Yes/No dialog that shows itself when it starts. The caller's reactions must hide it.</summary>
+    /// <returns>None if the configuration has no dialog.</returns>
+    public UIDialog? CreateDialog(string titleKey, string messageKey)
+    {
+        if (UIPanelManager.Instance?.Create(dialogPanelId) is not UIDialog dialog)
+            return null;
+
+        dialog.SetTitle(titleKey);
+        dialog.SetMessage(messageKey);
+        return dialog;
+    }
+
+    /// <summary>Asks a question at once. Either answer hides the dialog, and Yes then runs the action.</summary>
+    public void Confirm(string titleKey, string messageKey, Action onYes)
+    {
+        if (CreateDialog(titleKey, messageKey) is not { } dialog)
+            return;
+
+        dialog.onNo.Add(dialog.Hide);
+        dialog.onYes.Add(dialog.Hide);
+        dialog.onYes.Add(onYes);
+        dialog.Show();
+        dialog.SetDefaultButtonNo();
+    }
+
+    public void ConfirmExit() => Confirm("DIALOG_EXIT_GAME_TITLE", "DIALOG_EXIT_GAME_MESSAGE", App.Quit);
+
+    protected override void OnWake()
+    {
+        if (Instance is not null)
+        {
+            Entity.DestroyNow();
+            return;
+        }
+
+        Instance = this;
+        Entity.KeepAcrossScenes();
+    }
+}

@@ -1,0 +1,47 @@
+/// <summary>Fills its label with pictures of the controls that really work some actions.</summary>
+public sealed class UIBindingGlyphs : Behaviour
+{
+    public string[] actions = [];
+    public bool onPad;
+
+    protected override void OnEnable()
+    {
+        if (actions.Length == 0)
+            return;
+
+        var glyphs = App
+            .Content.Load<InputBindings>(InputBindings.ContentId)
+            .Categories.Where(category => category.Enabled)
+            .SelectMany(category => actions.SelectMany(action => category.Actions.GetValueOrDefault(action) ?? []))
+            .Where(control => control.IsOnPad == onPad)
+            .Select(control => Picture(control.Name))
+            .Distinct();
+        Require<Label>().Text = string.Join(' ', glyphs);
+    }
+
+    /// <summary>A control that has no picture is spelt out.</summary>
+    private static string Picture(string control)
+    {
+        string glyph = Swapped(control.ToLowerInvariant().Replace('.', '_'));
+        string marked =
+            glyph
+            + InputChecker.GetCurrentControllerType() switch
+            {
+                ControllerKind.Sony => "_sony",
+                ControllerKind.Nintendo => "_nintendo",
+                _ => "",
+            };
+        return new[] { marked, glyph }.FirstOrDefault(Sprite.InlineNames.Contains) is { } name
+            ? $"<sprite name={name}>"
+            : control.Split('.')[^1];
+    }
+
+    private static string Swapped(string glyph)
+    {
+        if (glyph.StartsWith("stick_", StringComparison.Ordinal))
+            return glyph.Contains("left") != InputChecker.isInvertStickControl ? "stick_left" : "stick_right";
+        if (!InputChecker.isInvertBumperTrigger)
+            return glyph;
+        return glyph.Contains("bumper") ? glyph.Replace("bumper", "trigger") : glyph.Replace("trigger", "bumper");
+    }
+}

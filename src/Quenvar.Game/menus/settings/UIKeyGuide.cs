@@ -1,0 +1,165 @@
+/// <summary>The controls page: four guides under a row of mode buttons, two of which change the interface mode.</summary>
+public sealed class UIKeyGuide : UIBasePanel
+{
+    private enum ControllerPage
+    {
+        None = -1,
+        Gameplay = 0,
+        Hub = 1,
+    }
+
+    /// <summary>The mode buttons, in the order that Previous and Next step through them.</summary>
+    public List<Button> buttonList = [];
+    public required Button touchModeButton;
+    public required Button desktopModeButton;
+    public required Button controllerModeGameplayButton;
+    public required Button controllerModeHubButton;
+    public required Entity touchModeKeyGuide;
+    public required Entity desktopModeKeyGuide;
+    public required Entity controllerGameplayKeyGuide;
+    public required Entity controllerHubKeyGuide;
+
+    private ControllerPage controllerKeyGuideState;
+    private bool isDialogOpened;
+    private bool restarting;
+
+    private static UIModeManager Modes => Current<UIModeManager>.Required;
+
+    private Button? CurrentModeButton =>
+        (controllerKeyGuideState, Modes.CurrentMode) switch
+        {
+            (ControllerPage.Hub, _) => controllerModeHubButton,
+            (ControllerPage.Gameplay, _) => controllerModeGameplayButton,
+            (_, UIMode.Mobile) => touchModeButton,
+            (_, UIMode.Desktop) => desktopModeButton,
+            _ => null,
+        };
+
+    public void CheckForJoystick() =>
+        ShowPage(InputChecker.hasAnyJoysticks ? ControllerPage.Gameplay : ControllerPage.None);
+
+    public void ShowControllerKeyGuide() => ShowPage(ControllerPage.Gameplay);
+
+    public void HideControllerKeyGuide() => ShowPage(ControllerPage.None);
+
+    public void NextMode() => StepMode(1);
+
+    public void PreviousMode() => StepMode(-1);
+
+    public void SelectMode(UIMode mode)
+    {
+        if (restarting)
+            return;
+
+        if (mode == UIMode.Controller)
+            ShowPage(ControllerPage.Gameplay);
+        else if (mode == UIMode.Desktop && Modes.CurrentMode == UIMode.Desktop)
+            ShowPage(ControllerPage.None);
+        else
+            AskToChangeMode(mode);
+    }
+
+    public void UpdateUI()
+    {
+        bool mobile = Modes.CurrentMode == UIMode.Mobile;
+        bool offersPad = !mobile && InputChecker.hasAnyJoysticks;
+        bool offersPointer = !UIModeManager.IsOnConsole;
+        Update(touchModeButton, touchModeKeyGuide, offersPointer, mobile);
+        Update(desktopModeButton, desktopModeKeyGuide, offersPointer, IsOn(ControllerPage.None));
+        Update(controllerModeGameplayButton, controllerGameplayKeyGuide, offersPad, IsOn(ControllerPage.Gameplay));
+        Update(controllerModeHubButton, controllerHubKeyGuide, offersPad, IsOn(ControllerPage.Hub));
+
+        bool IsOn(ControllerPage page) => !mobile && controllerKeyGuideState == page;
+
+        static void Update(Button button, Entity page, bool isOffered, bool isChosen)
+        {
+            button.Entity.SetActive(isOffered);
+            button.Interactable = !isChosen;
+            button.Require<StateMachine>().SetBool("Selecting", isChosen);
+            page.SetActive(isChosen);
+        }
+    }
+
+    protected override void OnWake()
+    {
+        touchModeButton.OnClick.Add(() => SelectMode(UIMode.Mobile));
+        desktopModeButton.OnClick.Add(() => SelectMode(UIMode.Desktop));
+        controllerModeGameplayButton.OnClick.Add(() => SelectMode(UIMode.Controller));
+        controllerModeHubButton.OnClick.Add(() =>
+        {
+            if (!restarting)
+                ShowPage(ControllerPage.Hub);
+        });
+        CheckForJoystick();
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (InputChecker.previousButtonDown)
+            PreviousMode();
+        if (InputChecker.nextButtonDown)
+            NextMode();
+    }
+
+    protected override void UpdateOnActivated()
+    {
+        if (!restarting && InputChecker.cancelButtonDown)
+            Hide();
+    }
+
+    private static IEnumerator<Wait> RestartScene(GameSceneManager scenes)
+    {
+        yield return Wait.For(UIScreenFader.Show());
+        yield return Wait.For(scenes.ReloadSceneAsync());
+    }
+
+    private void ShowPage(ControllerPage page)
+    {
+        controllerKeyGuideState = page;
+        UpdateUI();
+    }
+
+    private void StepMode(int step)
+    {
+        if (Modes.ModeCount < 2 || isDialogOpened || buttonList.Count == 0 || CurrentModeButton is not { } current)
+            return;
+
+        var target = buttonList[Math.Clamp(buttonList.IndexOf(current) + step, 0, buttonList.Count - 1)];
+        if (target != current && target.Entity.IsActiveSelf)
+            target.OnClick.Raise();
+    }
+
+    private void AskToChangeMode(UIMode mode)
+    {
+        string message = $"SELECT_MODE_CONFIRM_DIALOG_MESSAGE_{mode.ToString().ToUpperInvariant()}_IN_GAME";
+        if (UIDialogManager.Instance?.CreateDialog("SELECT_MODE_CONFIRM_DIALOG_TITLE", message) is not { } dialog)
+            return;
+
+        dialog.SetDefaultButtonYes();
+        isDialogOpened = true;
+        dialog.onYes.Add(() => ChangeMode(mode));
+        dialog.onNo.Add(() =>
+        {
+            if (restarting)
+                return;
+            dialog.Hide();
+            isDialogOpened = false;
+        });
+    }
+
+    /// <summary>Reloads the scene, so that all of its interface comes back in the new mode. The dialog goes with it.</summary>
+    private void ChangeMode(UIMode mode)
+    {
+        if (restarting)
+            return;
+
+        ShowPage(ControllerPage.None);
+        Modes.SetMode(mode);
+        if (GameSceneManager.Instance is not { IsLoading: false } scenes)
+            return;
+
+        restarting = true;
+        scenes.StartCoroutine(RestartScene(scenes));
+    }
+}

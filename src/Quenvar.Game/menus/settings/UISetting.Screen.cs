@@ -1,0 +1,57 @@
+public sealed partial class UISetting
+{
+    public Dropdown? screenModeDropDown;
+    public Dropdown? resolutionDropDown;
+
+    /// <summary>Shown only on the desktop.</summary>
+    public Entity[] windowRows = [];
+
+    private readonly ScreenMode[] screenModes = [ScreenMode.FullScreenWindow, ScreenMode.Windowed];
+    private readonly List<string> screenModeOptions = ["FULLSCREEN", "WINDOWED"];
+
+    /// <summary>Empty where the player has no window to size.</summary>
+    private List<Resolution> resolutions = [];
+
+    public void ResetScreenAndGraphicSetting()
+    {
+        HandleScreenMode(0);
+        if (resolutions.Count > 0)
+            HandleResolution(0);
+        HandleQuality(qualityOptions.Count - 1);
+    }
+
+    private void SetUpScreen()
+    {
+        if (App.Platform != Platform.Desktop)
+        {
+            Array.ForEach(windowRows, row => row.SetActive(false));
+            return;
+        }
+
+        SetUpDropdown(screenModeDropDown, screenModeOptions, Array.IndexOf(screenModes, Screen.Mode), HandleScreenMode);
+
+        resolutions = [.. QualitySettingManager.GetResolutions()];
+        // A window that was sized by hand is listed too, or the dropdown would show a size that is not in effect.
+        var current = new Resolution(Screen.Width, Screen.Height);
+        if (!resolutions.Contains(current))
+            resolutions.Add(current);
+        resolutionDropDown?.SetOptions(resolutions.Select(size => $"{size.Width} x {size.Height}"));
+        resolutionDropDown?.SetValueSilently(resolutions.IndexOf(current));
+        resolutionDropDown?.OnValueChanged.Add(HandleResolution);
+    }
+
+    private void HandleScreenMode(int index)
+    {
+        Screen.Mode = screenModes[index];
+        ShowOption(screenModeDropDown, index);
+        Log.Info($"Set screen mode to {screenModes[index]}");
+    }
+
+    private void HandleResolution(int index)
+    {
+        var size = resolutions[index];
+        Screen.SetResolution(size.Width, size.Height, Screen.Mode);
+        resolutionDropDown?.SetValueSilently(index);
+        Log.Info($"Set resolution to {size}");
+    }
+}
