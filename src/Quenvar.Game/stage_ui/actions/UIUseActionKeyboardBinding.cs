@@ -1,0 +1,102 @@
+/// <summary>Works the two action buttons from keys and pads, and keeps their prompts up while the action can be used.</summary>
+public sealed class UIUseActionKeyboardBinding : KeyboardInputReceiverObject
+{
+    private const float PowerLockSeconds = 1;
+
+    public required UIActionButton girlButton;
+    public required UIActionButton catButton;
+    public UIConsoleInstruction? lureInstructionUI;
+    public UIConsoleInstruction? usePowerInstructionUI;
+    public bool forcedDisablePowerInput;
+
+    private static bool IsMeowKeyDown =>
+        InputChecker.useSkillButtonDown
+        || (InputChecker.prepareUseSkillHold && InputChecker.leftClickDown)
+        || InputChecker.IsTriggerUsePower;
+
+    private static bool IsConfirmingTarget =>
+        PlayerSkillManager.IsPowerTargetFound
+        && (
+            GameplayInputManager.Instance is { IsClickingOnCollapsedPath: true }
+            || InputChecker.useSkillButtonDown
+            || (InputChecker.IsTriggerUsePower && InputChecker.IsConsoleCursorPresent)
+            || InputChecker.IsTriggerUsePowerOnSwitch
+        );
+
+    protected override void CheckKey()
+    {
+        if (
+            PlayerManager.Instance is not { } players
+            || GameManager.Instance is not { } stage
+            || PlayerSkillManager.Instance is not { } skills
+        )
+            return;
+        var isAlive = PlayerManager.IsSelectedPlayerAlive && !stage.MissionComplete;
+        switch (players.SelectedPlayer?.playerIndex)
+        {
+            case UISwitchPlayer.GIRL_INDEX:
+                CheckPowerKeys(skills, isAlive);
+                break;
+            case UISwitchPlayer.CAT_INDEX:
+                CheckMeowKeys(skills, isAlive);
+                break;
+        }
+    }
+
+    private void CheckMeowKeys(PlayerSkillManager skills, bool isAlive)
+    {
+        var canMeow =
+            GameplayInputManager.Instance is { IsTimeStopped: true }
+            && isAlive
+            && catButton.cooldownGaugeFill == 0
+            && catButton.button.Interactable;
+        if (canMeow && IsMeowKeyDown)
+            catButton.HandleOnClick();
+        else if (canMeow && InputChecker.prepareUseSkillHold)
+            skills.PrepareUseLure();
+        else if (
+            IsMeowKeyDown
+            || InputChecker.prepareUseSkillHold
+            || InputChecker.prepareUseSkillUp
+            || (!canMeow && skills.IsUsingEnergy)
+        )
+            skills.CancelUseLure();
+        lureInstructionUI.Offer(canMeow);
+    }
+
+    private void CheckPowerKeys(PlayerSkillManager skills, bool isAlive)
+    {
+        if (forcedDisablePowerInput)
+        {
+            skills.CancelUseEnergy();
+            return;
+        }
+        var wasAiming = skills.IsUsingEnergy;
+        var toggles =
+            girlButton.button.Interactable
+            && (InputChecker.useSkillButtonDown || (InputChecker.prepareUseSkillHold && !wasAiming));
+        var confirms = girlButton.isUsingAction && IsConfirmingTarget;
+        var letsGo = girlButton.isUsingAction && InputChecker.prepareUseSkillUp;
+
+        if (isAlive && confirms && GameplayInputManager.Instance is { timelineView.dontUseTimeline: true } pointer)
+            StartCoroutine(CancelPathAndClick(pointer));
+        else if (isAlive && (toggles || confirms || letsGo))
+            girlButton.HandleOnClick();
+
+        if (wasAiming && !girlButton.button.Interactable)
+            skills.CancelUseEnergy();
+        if (wasAiming && !isAlive && girlButton.isUsingAction)
+            girlButton.HandleOnClick();
+        usePowerInstructionUI.Offer(isAlive && girlButton.button.Interactable);
+    }
+
+    private IEnumerator<Wait> CancelPathAndClick(GameplayInputManager pointer)
+    {
+        forcedDisablePowerInput = true;
+        pointer.ForceTrimWithoutTimeline(pullCursorBack: true);
+        yield return Wait.EndOfFrame;
+        girlButton.HandleOnClick();
+        yield return Wait.Seconds(PowerLockSeconds);
+        forcedDisablePowerInput = false;
+    }
+}
