@@ -1,5 +1,5 @@
 /// <summary>Who is within reach of the power or the meow at a timeslot, read from the snapshots without going there.</summary>
-public static class AreaFinder
+public static partial class AreaFinder
 {
     public static bool IsPowerTargetInArea(
         SceneObjectView target,

@@ -1,0 +1,107 @@
+/// <summary>
+/// Sets the strategy camera's distances so that at the middle zoom level the whole stage is in view and clear of the
+/// controls, whatever its size and the shape of the window.
+/// </summary>
+[RunOrder(10)]
+public sealed class StageFraming : Behaviour
+{
+    private const float WholeStageZoom = 0.5f;
+    private const float CloseZoom = 0.85f;
+
+    public required StrategyCameraSystem camera;
+
+    /// <summary>A steeper view of the same place, kept as far off as the zoom says.</summary>
+    public VirtualCamera? aimingCamera;
+
+    /// <summary>Room to keep free for the controls, in the interface's units: at the sides, below and above.</summary>
+    public float sideMargin = 40;
+    public float bottomMargin = 120;
+    public float topMargin = 48;
+
+    /// <summary>How high whatever stands on a square may reach.</summary>
+    public float headroom = 1.3f;
+
+    /// <summary>A small stage is seen from no nearer than this.</summary>
+    public float leastDistance = 15;
+
+    /// <summary>The player can always zoom in to this distance.</summary>
+    public float closeDistance = 13;
+
+    private readonly List<Vector3> corners = [];
+    private Vector2 fittedScreen;
+    private Vector3 lookPoint;
+
+    /// <summary>Follows a place only as far as the zoom calls for: not at all while the whole stage is in view.</summary>
+    public Vector3 LookPointFor(Vector3 place) =>
+        Vector3.Lerp(lookPoint, place, Maths.InverseLerp(WholeStageZoom, CloseZoom, camera.zoomLevel));
+
+    protected override void OnStart()
+    {
+        foreach (CellObjectView square in Scenes.FindAll<CellObjectView>())
+            for (int i = 0; i < 8; i++)
+                corners.Add(
+                    square.Entity.Position + new Vector3((i & 1) - 0.5f, (i >> 2) * headroom, (i >> 1 & 1) - 0.5f)
+                );
+        Enabled = corners.Count > 0;
+        if (Enabled)
+            Fit();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Screen.Size != fittedScreen)
+            Fit();
+        aimingCamera?.Distance = camera.ZoomDistance * 1.06f;
+    }
+
+    private void Fit()
+    {
+        fittedScreen = Screen.Size;
+        Entity view = camera.vmCamera.Entity;
+        float unit = Math.Min(Screen.Width / 1280f, Screen.Height / 720f);
+        float slopePerPixel = MathF.Tan(float.DegreesToRadians(camera.vmCamera.FieldOfView / 2)) / (Screen.Height / 2f);
+        float side = (Screen.Width / 2f - sideMargin * unit) * slopePerPixel;
+        Wedge across = Measure(view.Right, -side, side);
+        Wedge upright = Measure(
+            view.Up,
+            (bottomMargin * unit - Screen.Height / 2f) * slopePerPixel,
+            (Screen.Height / 2f - topMargin * unit) * slopePerPixel
+        );
+
+        float depth = Math.Min(across.Apex, upright.Apex);
+        depth -= Math.Max(0, leastDistance - DistanceToGround(PlaceAt(depth)));
+        Vector3 place = PlaceAt(depth);
+        float distance = DistanceToGround(place);
+
+        lookPoint = place + view.Forward * distance;
+        camera.maxZoomDistance = Math.Min(closeDistance, distance * 0.65f);
+        camera.minZoomDistance = distance + (distance - camera.maxZoomDistance) * WholeStageZoom / (1 - WholeStageZoom);
+        camera.cameraHolder.Position = lookPoint;
+        camera.SnapToHolder();
+
+        Vector3 PlaceAt(float z) => view.Right * across.MiddleAt(z) + view.Up * upright.MiddleAt(z) + view.Forward * z;
+        float DistanceToGround(Vector3 from) => from.Y / -view.Forward.Y;
+    }
+
+    private Wedge Measure(Vector3 axis, float lowSlope, float highSlope)
+    {
+        Vector3 forward = camera.vmCamera.Entity.Forward;
+        return new(
+            lowSlope,
+            corners.Min(corner => Vector3.Dot(corner, axis - forward * lowSlope)),
+            highSlope,
+            corners.Max(corner => Vector3.Dot(corner, axis - forward * highSlope))
+        );
+    }
+
+    /// <summary>
+    /// Two opposite edges of the free part of the view, each pushed in until it touches the stage. An edge is the line
+    /// offset + slope × depth, and they cross at the nearest depth from which the stage fits between them.
+    /// </summary>
+    private readonly record struct Wedge(float LowSlope, float LowOffset, float HighSlope, float HighOffset)
+    {
+        public float Apex => (LowOffset - HighOffset) / (HighSlope - LowSlope);
+
+        public float MiddleAt(float depth) => (LowOffset + HighOffset + (LowSlope + HighSlope) * depth) / 2;
+    }
+}

@@ -1,0 +1,59 @@
+public sealed partial class InputChecker
+{
+    public static UIConsoleCursor? ConsoleCursor => Current<UIConsoleCursor>.Instance;
+
+    public static Vector2 consoleCursorPosition => Shared.Value.ConsoleCursorPosition;
+
+    public static bool isTouchDown => Input.Touches is [{ Phase: TouchPhase.Began }, ..];
+    public static bool isTouchUp => Input.Touches is [{ Phase: TouchPhase.Ended }, ..];
+    public static bool isTouchHold => Input.Touches.Count > 0;
+    public static bool hasAnyJoysticks => Input.Pads.Count > 0;
+    public static bool isSwitchPlatform => simulateNintendoSwitch;
+
+    public static bool IsConsoleCursorPresent => ConsoleCursor is { isConsoleCursorVisible: true } && hasAnyJoysticks;
+
+    public static bool IsMousePresent =>
+        ConsoleCursor is not { IsMouseVisible: false } || App.Platform == Platform.Phone;
+
+    public static bool isControllerActive => !IsMousePresent || IsConsole();
+
+    /// <summary>What the player points with, in screen pixels: the console cursor, the mouse or a finger.</summary>
+    public static Vector2 mousePosition
+    {
+        get
+        {
+            if (IsConsoleCursorPresent && !(App.Platform == Platform.Console && isTouchHold))
+            {
+                TryFetchConsoleCursorPosition();
+                return consoleCursorPosition;
+            }
+            return App.Platform == Platform.Desktop && !isTouchHold && ConsoleCursor is { } cursor
+                ? cursor.internalMousePosition
+                : Input.PointerPosition;
+        }
+    }
+
+    public static bool IsOutOfBounds =>
+        mousePosition is var point && (point.X < 0 || point.X > Screen.Width || point.Y < 0 || point.Y > Screen.Height);
+
+    public static bool IsConsole() => simulateNintendoSwitch;
+
+    public static void SetConsoleCursorRef(UIConsoleCursor cursor) => Current<UIConsoleCursor>.Instance = cursor;
+
+    /// <summary>While the camera stick moves, the position fetched last stays.</summary>
+    public static void TryFetchConsoleCursorPosition()
+    {
+        if (ConsoleCursor is { } cursor && !IsMovingCamera)
+            Shared.Value.ConsoleCursorPosition = cursor.cursorPosition;
+    }
+
+    /// <summary>One of the codes of <see cref="ControllerKind"/>.</summary>
+    public static int GetCurrentControllerType()
+    {
+        if (App.Platform == Platform.Console)
+            return ControllerKind.Console;
+        if (!hasAnyJoysticks)
+            return ControllerKind.KeyboardAndMouse;
+        return isSwitchPlatform ? ControllerKind.Nintendo : ControllerKind.OfPad(Input.Pads[0].Name);
+    }
+}

@@ -1,0 +1,70 @@
+/// <summary>Picks the switch that the selected character stands on, and shows its prompt.</summary>
+public sealed class SwitchManager : InputReceiverManager
+{
+    private bool hasFetched;
+
+    public static SwitchManager? Instance
+    {
+        get => Current<SwitchManager>.Instance;
+        private set => Current<SwitchManager>.Instance = value;
+    }
+
+    private static PlayerView? girl => PlayerManager.Instance?.girlPlayer;
+
+    /// <summary>Without the timeline, time never stops: there the girl counts as standing while she is on a square's middle.</summary>
+    private static bool IsWalking =>
+        RenderManager.Instance is { isLerping: true }
+        && !(
+            GameplayInputManager.Instance?.GetTimelineView() is { dontUseTimeline: true }
+            && girl?.planTransform.Position is { } place
+            && float.IsInteger(place.X)
+            && float.IsInteger(place.Z)
+        );
+
+    public override void FetchAllReceiver()
+    {
+        Fetch<SwitchInputReceiver>();
+        hasFetched = true;
+    }
+
+    public override InputReceiverObject? GetNearestReceiver()
+    {
+        if (PlayerManager.Instance?.SelectedPlayer is null || PlayerManager.GetPlayerCurrentCell() is not { } cell)
+            return null;
+
+        // A stage without switches would otherwise be searched again in every frame.
+        if (!hasFetched || receiverList.Count > 0)
+            ValidateReceiverList();
+        foreach (InputReceiverObject receiver in receiverList)
+            if (((SwitchInputReceiver)receiver).GetCell() == cell)
+                return receiver;
+        return null;
+    }
+
+    public override void FetchNearestReceiver()
+    {
+        InputReceiverObject? underfoot = IsWalking ? null : GetNearestReceiver();
+        if (underfoot != currentReceiver)
+            HidePrompt();
+        currentReceiver = underfoot;
+    }
+
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnFrame()
+    {
+        if (GameplayInputManager.Instance is null || PlayerSkillManager.Instance is not { } skills || girl is null)
+            return;
+
+        FetchNearestReceiver();
+        if (GetCurrentReceiver() is SwitchInputReceiver { instructionUI: { } prompt } lever)
+        {
+            prompt.SetVisible(
+                !lever.disableConsoleInstruction
+                    && !skills.IsUsingEnergy
+                    && UIConsoleInstructionManager.Instance is not { IsConfirmPathVisible: true }
+                    && IsShouldDisplayInstruction()
+            );
+        }
+    }
+}

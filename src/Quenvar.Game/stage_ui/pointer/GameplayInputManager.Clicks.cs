@@ -1,0 +1,132 @@
+public sealed partial class GameplayInputManager
+{
+    /// <summary>The squared screen distance within which a cell counts as under the console cursor.</summary>
+    public float cellSnappingSqrtMagnitude = 2500;
+
+    private readonly List<RayHit> hits = [];
+
+    public bool IsClickingOnCollapsedPath()
+    {
+        if (!InputChecker.leftClickDown)
+            return false;
+        Cast(FollowTap());
+        return hits.Exists(static hit => ReceiverOf(hit) is CollapsedPathInputReceiver);
+    }
+
+    private static InputReceiverObject? ReceiverOf(RayHit hit) => hit.Entity.GetInParents<InputReceiverObject>();
+
+    /// <summary>The receiver of a hit, unless the pointer passes through it.</summary>
+    private static InputReceiverObject? TargetOf(RayHit hit) =>
+        ReceiverOf(hit) switch
+        {
+            SwitchInputReceiver when InputChecker.IsConsoleCursorPresent => null,
+            KillTargetInputReceiver when !IsAiming => null,
+            // Otherwise the console cursor could never rest on a repaired path.
+            CollapsedPathInputReceiver { IsCollapsed: false } when InputChecker.IsConsoleCursorPresent => null,
+            var receiver => receiver,
+        };
+
+    private void Cast(Vector2 screenPoint)
+    {
+        hits.Clear();
+        if (!InputChecker.IsOutOfBounds && Camera.Main is { } camera)
+            Physics.RaycastAll(camera.ScreenPointToRay(screenPoint), hits);
+    }
+
+    private void CastAtPointer()
+    {
+        Vector2 screenPoint = FollowTap();
+        bool isCursorPresent = InputChecker.IsConsoleCursorPresent;
+        bool isReleased = IsReleased;
+        if (!isCursorPresent && !isReleased && !InputChecker.IsMousePresent)
+        {
+            hits.Clear();
+            return;
+        }
+
+        Cast(screenPoint);
+        bool isClick = isReleased || InputChecker.leftClickDown || InputChecker.IsTriggerUsePower;
+        bool setsFocus = isReleased || (isCursorPresent && HasPointer);
+        if (!isClick && !setsFocus)
+            return;
+
+        Cell? pointedCell = WalkHits(isClick);
+        if (setsFocus && !IsAiming)
+            focusedCell = pointedCell;
+    }
+
+    /// <summary>Goes through the hits, nearest first, clicking at most one. Gives the cell that may take the focus.</summary>
+    private Cell? WalkHits(bool isClick)
+    {
+        bool isOnTimeline = Cursor is { isSnappedOnTimeline: true };
+        bool isPathSeen = false;
+        bool isExitHit = false;
+        Cell? cell = null;
+        CellPath path = default;
+        foreach (RayHit hit in hits)
+        {
+            if (TargetOf(hit) is not { } receiver)
+                continue;
+            if ((receiver as CellInputReceiver)?.GetCell(hit) is { } hitCell)
+            {
+                cell = hitCell;
+                isExitHit |= receiver is ExitDoorInputReceiver;
+            }
+            isPathSeen |= receiver is CollapsedPathInputReceiver;
+            path = GetCellPath(cell);
+
+            bool isClickBarred = isOnTimeline || (InputChecker.IsTriggerUsePower && !IsAiming);
+            if (isClick && (isClickBarred || TryClick(receiver, hit, path, isPathSeen)))
+                break;
+        }
+
+        if (cell is null || !path.IsValid || isPathSeen || isOnTimeline)
+            return null;
+        return isExitHit || IsNearCursor(cell) ? cell : null;
+    }
+
+    /// <summary>True when the receiver takes the click, even if a tap was too slow to count.</summary>
+    private bool TryClick(InputReceiverObject receiver, RayHit hit, CellPath path, bool isPathSeen)
+    {
+        using (TimeslotVisit.ToShown())
+            if (!receiver.IsClickable(hit))
+                return false;
+
+        bool isCursorPresent = InputChecker.IsConsoleCursorPresent;
+        bool isCursorTarget = isCursorPresent && IsFocusedOnPowerTarget(receiver);
+        bool isValidCell =
+            receiver is CellInputReceiver && path.IsValid && (!isCursorPresent || focusedCell is not null);
+        bool isAimedAt = IsAiming && (isPathSeen || (isCursorTarget && receiver is KillTargetInputReceiver));
+        bool isGirlSwitch =
+            receiver is SwitchInputReceiver && Selected is { playerIndex: 0 } && !IsAiming && !isCursorTarget;
+        if (
+            !(
+                InputChecker.IsMousePresent
+                || isValidCell
+                || isAimedAt
+                || isGirlSwitch
+                || receiver is ExitDoorInputReceiver
+            )
+        )
+            return false;
+
+        if (!isValidCell || (IsReleased && isTouchMoveInputValid))
+        {
+            if (isValidCell || isGirlSwitch)
+                lastClickedCell = DestinationOf(receiver, hit);
+            receiver.OnClick(hit);
+        }
+        Log.Info("[GameplayInputManager::OnClick] click input receiver on " + receiver.Entity.Name);
+        return true;
+    }
+
+    /// <summary>Where a click on the receiver would send the selected character.</summary>
+    private static Cell? DestinationOf(InputReceiverObject receiver, RayHit hit) =>
+        (receiver as CellInputReceiver)?.GetCell(hit) ?? (receiver as SwitchInputReceiver)?.GetCell();
+
+    private bool IsNearCursor(Cell cell) =>
+        !InputChecker.IsConsoleCursorPresent
+        || StrategyCameraSystem.Instance is not { IsMovingByRim: false }
+        || Vector2.DistanceSquared(StrategyCameraSystem.WorldToScreenPoint(cell.worldPosition), Cursor!.cursorPosition)
+            <= cellSnappingSqrtMagnitude;
+}

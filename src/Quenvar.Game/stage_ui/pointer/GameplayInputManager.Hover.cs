@@ -1,0 +1,67 @@
+public sealed partial class GameplayInputManager
+{
+    private InputReceiverObject? hovered;
+    private RayHit hoveredHit;
+
+    /// <summary>The reachable cell that a click would send the selected character to.</summary>
+    private Cell? hoveredCell;
+
+    /// <summary>All that the hover depends on. Working it out visits the simulation, which a resting pointer should not cost.</summary>
+    private (
+        Vector3 Point,
+        PlayerView? Character,
+        int Timeslot,
+        bool IsAiming,
+        bool IsStageReady,
+        Cell? Focus
+    )? hoverCause;
+
+    /// <summary>Lights up what a click would hit. Fingers do not hover, and the console cursor lights its own power targets.</summary>
+    private void RefreshHover()
+    {
+        bool isPointing = InputChecker.IsConsoleCursorPresent
+            ? !IsAiming && focusedCell is not null
+            : Input.LastDevice != DeviceKind.Touch && !InputChecker.rightClickHold;
+        if (!HasPointer || !isPointing || hits.Count == 0 || RenderManager.Instance is not { } render)
+        {
+            EndHover();
+            return;
+        }
+
+        bool isStageReady = GameManager.Instance is { isGameStarted: true, isModeChanging: false };
+        var cause = (hits[0].Point, Selected, render.RoundedCurrentTimeslot, IsAiming, isStageReady, focusedCell);
+        if (cause != hoverCause)
+            FindHovered();
+        hoverCause = cause;
+        hovered?.OnHoverEnter(hoveredHit);
+    }
+
+    private void FindHovered()
+    {
+        foreach (RayHit hit in hits)
+        {
+            // A scripted target does its own hovering.
+            if (
+                TargetOf(hit) is not { } receiver
+                || receiver is CustomKillTargetInputReceiver
+                || !receiver.IsHoverable(hit)
+            )
+                continue;
+            Cell? destination = DestinationOf(receiver, hit);
+            if (destination is not null && (IsAiming || !GetCellPath(destination).IsValid))
+                break;
+
+            if (receiver != hovered)
+                hovered.OrNull()?.OnHoverExit();
+            (hovered, hoveredHit, hoveredCell) = (receiver, hit, destination);
+            return;
+        }
+        EndHover();
+    }
+
+    private void EndHover()
+    {
+        hovered.OrNull()?.OnHoverExit();
+        (hovered, hoveredCell, hoverCause) = (null, null, null);
+    }
+}

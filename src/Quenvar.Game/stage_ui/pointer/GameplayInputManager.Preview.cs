@@ -1,0 +1,82 @@
+public sealed partial class GameplayInputManager
+{
+    private readonly List<Vector3> previewPoints = [];
+
+    /// <summary>The end of the walk that is being shown.</summary>
+    private Cell? lastClickedCell;
+
+    private (Cell Target, PlayerView Character, int Timeslot)? lastSearch;
+    private CellPath lastPath;
+
+    private static PlayerPathRenderer? PathLine => Selected?.GetInChildren<PlayerPathRenderer>();
+
+    public CellPath GetCellPath(Cell? target)
+    {
+        if (target is null || Selected is not { } character)
+            return default;
+        var search = (target, character, Current<RenderManager>.Required.RoundedCurrentTimeslot);
+        if (search != lastSearch)
+            (lastSearch, lastPath) = (search, CellPath.Find(character, target));
+        return lastPath;
+    }
+
+    public void HidePath() => PathLine?.ClearPath();
+
+    public void ClearPlayerPath()
+    {
+        focusedCell = null;
+        HidePath();
+    }
+
+    public void ClearPathIfOnMobile()
+    {
+        lastClickedCell = null;
+        ClearPlayerPath();
+    }
+
+    public void JumpToFocusOnCell(Cell cell)
+    {
+        ClearPlayerPath();
+        RefreshPathPreview();
+        focusedCell = cell;
+    }
+
+    private void ForgetPaths() => (lastSearch, hoverCause) = (null, null);
+
+    private void RefreshPathPreview()
+    {
+        bool isCursorPresent = InputChecker.IsConsoleCursorPresent;
+        bool isPadIdle =
+            HasPointer
+            && UIModeManager.Instance is not { CurrentMode: UIMode.Mobile }
+            && InputChecker.hasAnyJoysticks
+            && !InputChecker.IsMousePresent
+            && !isCursorPresent;
+        if (IsAiming || isPadIdle || (isCursorPresent && InputChecker.IsMovingCamera && InputChecker.IsMovingCursor))
+        {
+            HidePath();
+            return;
+        }
+        if (Selected is not { } character)
+            return;
+
+        if (lastClickedCell is not null && (IsTimeStopped || PlayerManager.GetPlayerCurrentCell() == lastClickedCell))
+            lastClickedCell = null;
+        if (lastClickedCell is null && !(isCursorPresent && HasPointer))
+            focusedCell = null;
+
+        if (GetCellPath(lastClickedCell ?? hoveredCell).Cells is { Count: > 0 } cells)
+            DrawPath(character, cells);
+        else
+            HidePath();
+    }
+
+    private void DrawPath(PlayerView character, IReadOnlyList<Cell> cells)
+    {
+        previewPoints.Clear();
+        previewPoints.Add(character.ShownModel.Position with { Y = 0 });
+        for (int i = 0; i < cells.Count; i++)
+            previewPoints.Add(cells[i].worldPosition);
+        PathLine?.SetPaths(previewPoints);
+    }
+}

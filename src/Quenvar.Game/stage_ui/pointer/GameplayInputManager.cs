@@ -1,0 +1,119 @@
+/// <summary>Turns the pointer on the stage into clicks on input receivers, and previews the selected character's path.</summary>
+[RunOrder(FrameOrder.PointerInput)]
+public sealed partial class GameplayInputManager : Behaviour
+{
+    /// <summary>The cell that was last tapped, or that the console cursor is on.</summary>
+    public Cell? focusedCell;
+
+    private UITimelineView? timelineView;
+    private bool hasLookedForTimeline;
+
+    public static GameplayInputManager? Instance
+    {
+        get => Current<GameplayInputManager>.Instance;
+        private set => Current<GameplayInputManager>.Instance = value;
+    }
+
+    public Cell? FocusedCell => focusedCell;
+
+    public bool IsTimeStopped => RenderManager.Instance is { isLerping: false, isNormalTimeFlow: false };
+
+    public bool IsTimeStoppedAndSnapped =>
+        GetTimelineView() is null or { dontUseTimeline: true } or { CurrentTimeslot: 0 } or { IsAtSnapTimeslot: true };
+
+    /// <summary>On a phone only a finger orders a step; elsewhere a press of the mouse or the pad does too.</summary>
+    private static bool HasPointer => App.Platform != Platform.Phone;
+
+    private static bool IsAiming => PlayerSkillManager.Instance is { IsUsingEnergy: true };
+
+    private static PlayerView? Selected => PlayerManager.Instance?.SelectedPlayer;
+
+    private static UIConsoleCursor? Cursor => InputChecker.ConsoleCursor;
+
+    public static bool IsFocusedOnPowerTarget(InputReceiverObject receiver) =>
+        Cursor?.nearestReceiverTarget == receiver;
+
+    public void SetFocusedCell(Cell? cell) => focusedCell = cell;
+
+    public UITimelineView? GetTimelineView()
+    {
+        // The hub and the scripted scenes have none, and are asked in every frame.
+        if (!hasLookedForTimeline)
+            timelineView = Scenes.Find<UITimelineView>(includeInactive: true);
+        hasLookedForTimeline = true;
+        return timelineView.OrNull();
+    }
+
+    /// <summary>In a stage that is played without the timeline, stops the selected character where it is.</summary>
+    public void ForceTrimWithoutTimeline(bool pullCursorBack)
+    {
+        if (
+            PlayerManager.Instance?.SelectedPlayerInput is not { } input
+            || GetTimelineView() is not { dontUseTimeline: true }
+        )
+            return;
+        input.Trim();
+        if (!pullCursorBack)
+            return;
+        ClearPlayerPath();
+        Cursor?.PullConsoleCursorToSelectedPlayer(centerCursor: false);
+    }
+
+    public bool IsPlayerStandOnFocusedCell()
+    {
+        if (Selected is not { } character)
+            return false;
+        if (focusedCell is null)
+            return true;
+        return character.planTransform.Position with { Y = 0 } == focusedCell.worldPosition;
+    }
+
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnStart() => ProcessManager.Instance?.onProcessStart.Add(ForgetPaths);
+
+    protected override void OnFrame()
+    {
+        if (UIMenu.isShowing)
+        {
+            EndHover();
+            return;
+        }
+        if (Cursor is { isCursorLerping: true } || GameManager.Instance is { allowInput: false })
+        {
+            EndHover();
+            ClearPlayerPath();
+            return;
+        }
+        if (UIUtils.IsPointerOverUI() && InputChecker.IsMousePresent)
+        {
+            EndHover();
+            focusedCell = null;
+            if (HasPointer)
+                RefreshPathPreview();
+            return;
+        }
+
+        CastAtPointer();
+        AgeTap();
+        if (InputChecker.interactDown)
+            PressSwitchUnderfoot();
+        RefreshHover();
+        RefreshPathPreview();
+    }
+
+    private void PressSwitchUnderfoot()
+    {
+        if (Cursor is { isControllingTimeline: true } || IsAiming || Selected is not { playerIndex: 0 })
+            return;
+        if (SwitchManager.Instance?.GetCurrentReceiver() is not SwitchInputReceiver lever)
+            return;
+
+        if (GetTimelineView() is { dontUseTimeline: true })
+            ForceTrimWithoutTimeline(pullCursorBack: true);
+        else
+            PlayerManager.Instance?.SelectedPlayerInput?.Trim();
+        lever.Trigger();
+        Cursor?.SetConsoleCursorVisibility(false, centerCursorOnHide: false);
+    }
+}
