@@ -1,0 +1,2 @@
+/// <summary>Marks a character that can press switches.</summary>
+public sealed class InteractableActorView : Behaviour;

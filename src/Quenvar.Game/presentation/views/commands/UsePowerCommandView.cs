@@ -1,0 +1,9 @@
+/// <summary>Use the power on a ghost or a collapsed path.</summary>
+public sealed class UsePowerCommandView : CommandView
+{
+    public SceneObjectView? target;
+
+    public override BaseCommand CreateCommand(PlayerViewInput input) => input.CreateUsePowerCommand(target!);
+
+    public override void Rename() => Entity.Name = StepName.Aimed("UsePower", target);
+}

@@ -1,0 +1,2 @@
+/// <summary>Marks a decoration that the simulation knows nothing of.</summary>
+public sealed class PropView : Behaviour;

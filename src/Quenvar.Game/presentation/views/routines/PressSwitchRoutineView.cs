@@ -1,0 +1,14 @@
+/// <summary>Press a switch, from wherever the ghost stands.</summary>
+public sealed class PressSwitchRoutineView : RoutineView
+{
+    public SceneObjectView? targetSwitchView;
+
+    public override Routine CreateRoutine()
+    {
+        if (CellFinder.GetCell(Entity.Position) is null)
+            Log.Error($"[PressSwitchRoutine::CreateRoutine] target is null {Entity.Name} {Entity.Position}");
+        return new PressSwitchRoutine { targetSwitch = targetSwitchView!.logic };
+    }
+
+    public override void Rename() => Entity.Name = StepName.Aimed("PressSwitch", targetSwitchView);
+}
