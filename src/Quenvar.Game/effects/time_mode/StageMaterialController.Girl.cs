@@ -1,0 +1,35 @@
+// While the player plans, the real girl stays where she stands, as a pale figure.
+public sealed partial class StageMaterialController
+{
+    public Material? girlNormalMaterial;
+    public Material? girlAdditiveMaterial;
+
+    private Entity? girl;
+
+    /// <summary>The girl is shown live, and leaves no figure behind.</summary>
+    private bool isRealtime;
+
+    private void FindGirl()
+    {
+        girl = SceneObjectFinder.FindModelWithTag("Girl", "Normal");
+        isRealtime =
+            girl is not null
+            && SceneObjectFinder.FindModelWithTag("Girl", "Plan")?.GetInChildren<PlayerColorController>()
+                is { isRealtime: true };
+    }
+
+    private void SetGirlLook(bool isGhost)
+    {
+        if (girl.OrNull() is not { } model || model.Layer == (isGhost ? Layers.Ghost : Layers.Normal))
+            return;
+
+        if (model.GetInChildren<TimeModeMaterial>(includeInactive: true) is { } world)
+            (world.timeMode, world.isSetLayer) = (isGhost ? GameMode.Plan : GameMode.Normal, !isGhost);
+        if (model.GetInChildren<PlayerColorController>(includeInactive: true) is { } colours)
+            colours.material = (isGhost ? girlAdditiveMaterial : girlNormalMaterial) ?? colours.material;
+        if (isGhost)
+            model.SetLayer(Layers.Ghost);
+        foreach (var renderer in model.GetAllInChildren<MeshRenderer>())
+            renderer.CastsShadows = !isGhost;
+    }
+}

@@ -1,0 +1,2 @@
+/// <summary>Marks the point from which the Plan world spreads.</summary>
+public sealed class TimeModeMaterialCenter : Behaviour;
