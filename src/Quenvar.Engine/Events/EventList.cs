@@ -25,7 +25,7 @@ public class EventList<T> : Listeners<Action<T>>
 }
 
 /// <inheritdoc cref="Listeners{TListener}"/>
-public sealed class EventList<T1, T2> : Listeners<Action<T1, T2>>
+public class EventList<T1, T2> : Listeners<Action<T1, T2>>
 {
     public void Raise(T1 first, T2 second)
     {

@@ -13,6 +13,5 @@ public sealed class RenderConfig : Asset
     /// <summary>The timeslots over which an instant turn is shown.</summary>
     public int timeslotShiftingWhenFlipRotate = 4;
 
-    // WIRE(RenderManager): => RenderManager.Instance?.GetCurrentWorldRenderer()?.config ?? Defaults;
-    public static RenderConfig OfShownWorld => Defaults;
+    public static RenderConfig OfShownWorld => RenderManager.Instance?.GetCurrentWorldRenderer().config ?? Defaults;
 }

@@ -11,7 +11,7 @@ public sealed class StageFormat : ISceneFormat
         return
         [
             Managers(stage),
-            Framing.Camera(stage),
+            Camera(stage),
             Ground.Logic(stage),
             .. stage.Objects.Select(item => ObjectKind.Write(item, stage)),
             .. stage.Objects.SelectMany(item => Orders.Write(item, stage)),
@@ -24,6 +24,15 @@ public sealed class StageFormat : ISceneFormat
             .. stage.List("entities"),
         ];
     }
+
+    private static ContentMap Camera(StageFile stage) =>
+        stage.Root.Write(
+            new
+            {
+                prefab = "prefabs/stage/camera",
+                with = new { max = new Vector3(stage.Map.Width + 1, 0, stage.Map.Depth + 1), yaw = stage.View },
+            }
+        );
 
     private static ContentMap Managers(StageFile stage) =>
         stage

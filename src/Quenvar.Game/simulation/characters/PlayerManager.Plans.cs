@@ -75,9 +75,7 @@ public sealed partial class PlayerManager
     private static int NextFreeTimeslot(PlayerView player) => Of<ProcessableComponent>(player).nextFreeTimeslot;
 
     private static Cell? CellAt(PlayerView player, int timeslot) =>
-        player.logic.GetComponent<CellObjectComponent>()?.GetSnapshotAt(timeslot) is CellObjectSnapshot snapshot
-            ? snapshot.cell
-            : null;
+        player.logic.GetComponent<CellObjectComponent>()?.GetSnapshotAt(timeslot)?.cell;
 
     private static T Of<T>(PlayerView player)
         where T : LogicComponent => player.logic.Require<T>();

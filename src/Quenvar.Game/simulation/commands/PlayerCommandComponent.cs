@@ -36,8 +36,7 @@ public sealed class PlayerCommandComponent : SnapshotComponent<PlayerCommandSnap
             inputs.RemoveRange(kept, inputs.Count - kept);
     }
 
-    // WIRE(PlayerManager): private bool IsBeingReplanned() => PlayerManager.Instance is { isIgnoreTrimInput: false } players && (players.shouldIgnoreTrimOnlySelectedPlayer || players.SelectedPlayer.logic == owner);
-    private bool IsBeingReplanned() => owner is not null;
+    private bool IsBeingReplanned() => PlayerManager.Instance is not { } players || (!players.isIgnoreTrimInput && (players.shouldIgnoreTrimOnlySelectedPlayer || players.SelectedPlayer?.logic == owner));
 
     protected override PlayerCommandSnapshot CreateSnapshot() => new(inputIndex);
 

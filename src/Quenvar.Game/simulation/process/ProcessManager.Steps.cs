@@ -44,7 +44,7 @@ public sealed partial class ProcessManager
         ProcessNext(config.lateProcessTimeslot);
 
         onProcessEnd.Raise();
-        // WIRE(PlayerManager): PlayerManager.Instance?.LerpToLastActionTimeslot(normalSpeed: true, isForwardOnly: true);
+        PlayerManager.Instance?.LerpToLastActionTimeslot(normalSpeed: true, isForwardOnly: true);
     }
 
     /// <summary>Takes so many steps, but none past the horizon, and tells nobody.</summary>

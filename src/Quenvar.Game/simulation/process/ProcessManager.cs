@@ -111,11 +111,11 @@ public sealed partial class ProcessManager : Behaviour
     public void ReProcess()
     {
         GoToTimeslot(0);
-        // WIRE(PlayerManager): var players = Current<PlayerManager>.Required; players.isIgnoreTrimInput = true;
+        var players = Current<PlayerManager>.Required; players.isIgnoreTrimInput = true;
         TrimSnapshotsAfter(0);
-        // WIRE(PlayerManager): players.isIgnoreTrimInput = false;
+        players.isIgnoreTrimInput = false;
 
-        int shown = 0; // WIRE(RenderManager): Current<RenderManager>.Required.RoundedCurrentTimeslot
+        int shown = Current<RenderManager>.Required.RoundedCurrentTimeslot;
         Process(shown);
         ClockManager.Instance?.GetGlobalClock(GameMode.Plan)?.onTimeslotChanged.Raise(shown);
     }

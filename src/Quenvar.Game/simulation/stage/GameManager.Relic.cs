@@ -45,7 +45,7 @@ public partial class GameManager
     private static bool IsRelicOnAtPlanEnd(RelicView view) =>
         view.logic.GetComponent<RelicComponent>() is { } relic
         && PlayerManager.Instance is { } players
-        && relic.GetSnapshotAt(players.GetMaxPlayersTimeslot()) is RelicComponentSnapshot { isRelicOn: true };
+        && relic.GetSnapshotAt(players.GetMaxPlayersTimeslot()) is { isRelicOn: true };
 
     private IEnumerator<Wait> ShowCollectedRelic()
     {

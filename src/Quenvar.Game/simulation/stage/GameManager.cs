@@ -69,7 +69,7 @@ public partial class GameManager : Behaviour
 
     protected override void OnFrame()
     {
-        if (App.IsDevelopment && Keyboard.WasPressed(Key.PageUp))
+        if (App.IsDevelopment && Input.Keyboard.WentDown(Key.PageUp))
             Instance?.LoadNextScene();
     }
 

@@ -20,7 +20,7 @@ public sealed class UITimelineKeyboardBinding : KeyboardInputReceiverObject
     public float controllerAccelerateDurationTheshold = 3;
     public float mobileButtonAccelerateDurationTheshold = 3;
 
-    private HubTimelineController? hubTimelineController;
+    // WIRE(HubTimelineController): private HubTimelineController? hubTimelineController;
     private bool isPressed;
     private bool isForward;
     private float holdControllerShoulderDuration;
@@ -58,7 +58,7 @@ public sealed class UITimelineKeyboardBinding : KeyboardInputReceiverObject
 
     protected override void OnWake()
     {
-        hubTimelineController = Scenes.Find<HubTimelineController>();
+        // WIRE(HubTimelineController): hubTimelineController = Scenes.Find<HubTimelineController>();
         rewindButton?.onClick.Add(() => HandleButtonDown(rewindButton));
         forwardButton?.onClick.Add(() => HandleButtonDown(forwardButton));
         var planClock = rewindButton?.Get<LocalClock>();

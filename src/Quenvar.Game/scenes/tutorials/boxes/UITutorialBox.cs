@@ -18,9 +18,9 @@ public sealed class UITutorialBox : Behaviour
     private StateMachine animator => Require<StateMachine>();
     private static bool IsPadInUse => InputChecker.hasAnyJoysticks && InputChecker.isControllerActive;
 
-    protected override void OnWake() => LocalizationManager.Instance?.onLanguageChanged.Add(ValidateRectTransform);
+    protected override void OnWake() => LocalizationManager.Instance?.onLanguageChange.Add(ValidateRectTransform);
 
-    protected override void OnDestroy() => LocalizationManager.Instance?.onLanguageChanged.Remove(ValidateRectTransform);
+    protected override void OnDestroy() => LocalizationManager.Instance?.onLanguageChange.Remove(ValidateRectTransform);
 
     protected override void OnFrame() => ValidateController();
 
@@ -29,7 +29,7 @@ public sealed class UITutorialBox : Behaviour
     public void Hide() => animator.SetBool("Showing", false);
 
     /// <summary>Called at the end of the hide animation.</summary>
-    public void Remove() => Entity.Destroy();
+    public void Dismiss() => Entity.Destroy();
 
     public void SetData(TutorialBoxData data)
     {
@@ -52,7 +52,7 @@ public sealed class UITutorialBox : Behaviour
         showingControllerVersion = !showingControllerVersion;
     }
 
-    public void ValidateRectTransform(Language language)
+    public void ValidateRectTransform(LocalizationManager.Language language)
     {
         if (contentFitterRectTransform is not null)
             StartCoroutine(Refit());

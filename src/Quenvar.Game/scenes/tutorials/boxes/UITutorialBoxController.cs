@@ -30,7 +30,7 @@ public sealed class UITutorialBoxController : Behaviour
             if (!immediate && box.IsShowing)
                 box.Hide();
             else
-                box.Remove();
+                box.Dismiss();
             box.pointer.OrNull()?.Hide();
         }
         boxes.Clear();
@@ -38,7 +38,7 @@ public sealed class UITutorialBoxController : Behaviour
 
     private UITutorialBox? CreateBox(TutorialBoxData entry)
     {
-        if (Array.Find(boxTemplates, template => template.Peek<UITutorialBox>()?.position == entry.position) is not { } boxTemplate)
+        if (Array.Find(boxTemplates, template => template.Sample.Get<UITutorialBox>()?.position == entry.position) is not { } boxTemplate)
         {
             Log.Error($"[UITutorialBoxController::CreateBox] No prefab for position = {entry.position}");
             return null;

@@ -17,7 +17,7 @@ public sealed class UITutorialPointer : Behaviour
     public void Hide() => animator.SetBool("Showing", false);
 
     /// <summary>Called at the end of the hide animation.</summary>
-    public void Remove()
+    public void Dismiss()
     {
         if (!dontDestroyOnHide)
             Entity.Destroy();
