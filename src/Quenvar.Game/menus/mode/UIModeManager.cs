@@ -47,7 +47,7 @@ public sealed class UIModeManager : Behaviour
         CurrentMode = mode;
         SaveSystem.SaveUIMode((int)mode);
         onModeChanged.Raise(mode);
-        InputChecker.ConsoleCursor?.Start();
+        InputChecker.ConsoleCursor?.Register();
         Log.Info($"[UIModeManager::SetMode] Mode = {mode}");
     }
 

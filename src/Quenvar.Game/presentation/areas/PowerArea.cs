@@ -45,7 +45,7 @@ public sealed class PowerArea : GroundArea
         base.OnWake();
         powerAreaObjects = [.. Scenes.FindAll<PowerAreaObject>(includeInactive: true)];
         collapsedPaths = [.. Scenes.FindAll<CollapsedPathInputReceiver>()];
-        powerPostProcess = Scenes.Find<StageFilter>()?.powerFilter;
+        powerPostProcess = Scenes.Find<StageFilterManager>()?.powerFilter;
         PlanClock?.onTimeslotChanged.Add(OnTimeslotChanged);
     }
 

@@ -59,7 +59,7 @@ public class CellInputReceiver : InputReceiverObject
         && !CellFinder.IsPlayerInputBlockedCell(cell)
         && !CellFinder.IsCellBlocked(cell, isStaticOnly: false).blocked;
 
-    private static GridRenderController? HighlightUnder(Vector3 point) =>
+    public static GridRenderController? HighlightUnder(Vector3 point) =>
         CellUnder(point) is null
             ? null
             : Current<CellManager>

@@ -10,7 +10,7 @@ public sealed class CollapsedPathInputReceiver : PowerTargetInputReceiver
     public bool isVisible;
     public BoxCollider? collider;
 
-    public bool IsCollapsed => Path?.GetSnapshotAt(ShownTimeslot).isCollapsed == true;
+    public bool IsCollapsed => Path?.GetSnapshotAt(ShownTimeslot)?.isCollapsed == true;
 
     private CollapsedPathComponent? Path => view?.logic.GetComponent<CollapsedPathComponent>();
 

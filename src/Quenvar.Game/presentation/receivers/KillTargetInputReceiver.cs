@@ -9,7 +9,7 @@ public class KillTargetInputReceiver : PowerTargetInputReceiver
     private Entity? ShownModel => Get<MultiModeRenderer>()?.GetCurrentModeRenderer()?.Entity;
 
     public bool IsAliveAt(int timeslot) =>
-        (view as EnemyView)?.logic.GetComponent<LifeComponent>()?.GetSnapshotAt(timeslot).isAlive == true;
+        (view as EnemyView)?.logic.GetComponent<LifeComponent>()?.GetSnapshotAt(timeslot)?.isAlive == true;
 
     public override bool IsPowerTargetValid() =>
         base.IsPowerTargetValid() && Girl!.hasKillPower && IsAliveAt(ShownTimeslot);

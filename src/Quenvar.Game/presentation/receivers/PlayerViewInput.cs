@@ -10,7 +10,7 @@ public sealed class PlayerViewInput : Behaviour
     /// <summary>Nobody is dead at the shown timeslot, and this character has not left.</summary>
     public bool IsInputAllowed() =>
         !IsReached(Current<PlayerManager>.Required.GetFirstDieTimeslot())
-        && !View.logic.Require<PlayerExitComponent>().GetSnapshotAt(ShownTimeslot).isExit;
+        && View.logic.Require<PlayerExitComponent>().GetSnapshotAt(ShownTimeslot) is not { isExit: true };
 
     public bool IsPlayerStartDie() => IsReached(Current<PlayerManager>.Required.GetFirstStartDieTimeslot());
 

@@ -12,12 +12,12 @@ public abstract class Memorizer : Behaviour
     protected void Save(string text)
     {
         SaveSystem.SetString(saveKey, text);
-        MobileCloudSaveManager.Instance?.SaveMemorizerToCloud(saveKey, text);
+        MobileCloudSaveManager.SaveMemorizerToCloud(saveKey, text);
     }
 
     protected void Save(int number)
     {
         SaveSystem.SetInt(saveKey, number);
-        MobileCloudSaveManager.Instance?.SaveMemorizerToCloud(saveKey, number);
+        MobileCloudSaveManager.SaveMemorizerToCloud(saveKey, number);
     }
 }

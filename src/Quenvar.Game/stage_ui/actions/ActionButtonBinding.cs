@@ -22,7 +22,7 @@ public sealed class ActionButtonBinding(UIGameplayManager hud, PlayerManager pla
                 Refresh();
         });
 
-        var clock = Current<ClockManager>.Required.GetGlobalClock(GameMode.Plan);
+        var clock = Current<ClockManager>.Required.GetGlobalClock(GameMode.Plan)!;
         if (
             LogicOf(PlayerType.Girl)?.GetComponent<TimeEnergyHolderComponent>() is { } energy
             && girlButton.Get<UIActionMovement>() is { } dots
@@ -91,5 +91,5 @@ public sealed class ActionButtonBinding(UIGameplayManager hud, PlayerManager pla
     }
 
     private bool TakesOrders(PlayerType type) =>
-        players.SelectedPlayer?.config.playerType == type && players.SelectedPlayerInput is { IsInputAllowed: true };
+        players.SelectedPlayer?.config.playerType == type && players.SelectedPlayerInput?.IsInputAllowed() == true;
 }

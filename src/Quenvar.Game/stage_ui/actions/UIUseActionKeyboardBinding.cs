@@ -17,7 +17,7 @@ public sealed class UIUseActionKeyboardBinding : KeyboardInputReceiverObject
     private static bool IsConfirmingTarget =>
         PlayerSkillManager.IsPowerTargetFound
         && (
-            GameplayInputManager.Instance is { IsClickingOnCollapsedPath: true }
+            GameplayInputManager.Instance?.IsClickingOnCollapsedPath() == true
             || InputChecker.useSkillButtonDown
             || (InputChecker.IsTriggerUsePower && InputChecker.IsConsoleCursorPresent)
             || InputChecker.IsTriggerUsePowerOnSwitch
@@ -78,7 +78,12 @@ public sealed class UIUseActionKeyboardBinding : KeyboardInputReceiverObject
         var confirms = girlButton.isUsingAction && IsConfirmingTarget;
         var letsGo = girlButton.isUsingAction && InputChecker.prepareUseSkillUp;
 
-        if (isAlive && confirms && GameplayInputManager.Instance is { timelineView.dontUseTimeline: true } pointer)
+        if (
+            isAlive
+            && confirms
+            && GameplayInputManager.Instance is { } pointer
+            && pointer.GetTimelineView() is { dontUseTimeline: true }
+        )
             StartCoroutine(CancelPathAndClick(pointer));
         else if (isAlive && (toggles || confirms || letsGo))
             girlButton.HandleOnClick();

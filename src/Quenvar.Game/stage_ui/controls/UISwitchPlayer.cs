@@ -29,7 +29,7 @@ public sealed class UISwitchPlayer : Behaviour
         if (animator.GetInt(IndexParameter) == index)
             return;
         animator.SetInt(IndexParameter, index);
-        SoundManager.Instance?.PlaySFX("switch_char", 0);
+        SoundPlayer.PlaySound("switch_char", 0);
         UITouchRipple.Instance?.SpawnEffectByExactPosition(Require<Box>().ScreenPoint, touchRippleEffectConfig);
     }
 

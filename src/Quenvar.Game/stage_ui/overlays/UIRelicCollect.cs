@@ -23,7 +23,7 @@ public sealed class UIRelicCollect : Behaviour
     protected override void OnStart()
     {
         allowInputTime = Time.Now + delayBeforeInputListener;
-        SoundManager.Instance?.PlaySFX("ui_relic_collect", SoundDelay);
+        SoundPlayer.PlaySound("ui_relic_collect", SoundDelay);
     }
 
     protected override void OnFrame()

@@ -7,7 +7,7 @@ public sealed class GlobalClockKeyboardBinding : KeyboardInputReceiverObject
 
     private bool isTimeMoving;
 
-    private GlobalClock clock => field ??= Require<ClockManager>().GetGlobalClock(GameMode.Plan);
+    private GlobalClock clock => field ??= Require<ClockManager>().GetGlobalClock(GameMode.Plan)!;
 
     protected override void CheckKey()
     {

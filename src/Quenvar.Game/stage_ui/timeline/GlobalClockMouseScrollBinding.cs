@@ -4,7 +4,7 @@ public sealed class GlobalClockMouseScrollBinding : Behaviour
     public float scrollTreshold = 0.02f;
     public float speed = 2;
 
-    private GlobalClock clock => field ??= Require<ClockManager>().GetGlobalClock(GameMode.Plan);
+    private GlobalClock clock => field ??= Require<ClockManager>().GetGlobalClock(GameMode.Plan)!;
 
     protected override void OnFrame()
     {

@@ -4,7 +4,7 @@ public static class StageTimelineBinding
     public static void Bind(UITimelineController timeline, GameManager stage, PlayerManager players)
     {
         var process = Current<ProcessManager>.Required;
-        var clock = Current<ClockManager>.Required.GetGlobalClock(GameMode.Plan);
+        var clock = Current<ClockManager>.Required.GetGlobalClock(GameMode.Plan)!;
         timeline.onTimeslotChanged.Add(timeslot => clock.Timeslot = timeslot);
         clock.onTimeslotChanged.Add(timeslot => timeline.CurrentTimeslot = timeslot);
         timeline.onInputReceived.Add(() => RenderManager.Instance?.StopLerp(invokeCallback: true));

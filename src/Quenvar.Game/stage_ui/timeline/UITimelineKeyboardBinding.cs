@@ -48,9 +48,8 @@ public sealed class UITimelineKeyboardBinding : KeyboardInputReceiverObject
                 return 1;
             var stick = allowLeftStickControl ? InputChecker.consoleCursorDeltaX : 0;
             var axis = stick != 0 ? stick : InputChecker.controlTimeAxis;
-            // WIRE(HubTimelineController): var isBeforeFirstChapter = !alwaysCheckKey && hubTimelineController is { CurrentChapter: 1 } && InputChecker.previousChapterHold;
-            var isBeforeFirstChapter = false;
-            return axis < 0 && isBeforeFirstChapter ? 0 : axis;
+            // WIRE(HubTimelineController): if (axis < 0 && !alwaysCheckKey && hubTimelineController is { CurrentChapter: 1 } && InputChecker.previousChapterHold) return 0;
+            return axis;
         }
     }
 

@@ -22,14 +22,8 @@ public sealed class UITrimKeyboardBinding : KeyboardInputReceiverObject
 
     private static void FlashCellOfSelectedPlayer(int timeslot)
     {
-        var process = Current<ProcessManager>.Required;
-        var simulated = process.currentTimeslot;
-        process.GoToTimeslot(timeslot);
-        var cell = Current<PlayerManager>.Required.SelectedPlayer.logic.GetComponent<CellObjectComponent>().cell;
-        process.GoToTimeslot(simulated);
-        CellManager
-            .Instance.cellObjects[Maths.RoundToInt(cell.x), Maths.RoundToInt(cell.z)]
-            ?.GetInChildren<GridRenderController>()
-            ?.Clicked();
+        var place = PlayerManager.Instance?.SelectedPlayer?.logic.Require<CellObjectComponent>();
+        if (place?.GetSnapshotAt(timeslot)?.cell is { } cell)
+            CellInputReceiver.HighlightUnder(cell.worldPosition)?.Clicked();
     }
 }

@@ -6,6 +6,6 @@ public sealed class MoveRoutineView : RoutineView
         var cell = CellFinder.GetCell(Entity.Position);
         if (cell is null)
             Log.Error($"[MoveRoutine::CreateRoutine] target is null {Entity.Name} {Entity.Position}");
-        return new MoveRoutine { targetCell = cell };
+        return new MoveRoutine(cell);
     }
 }

@@ -7,7 +7,7 @@ public sealed class PressSwitchRoutineView : RoutineView
     {
         if (CellFinder.GetCell(Entity.Position) is null)
             Log.Error($"[PressSwitchRoutine::CreateRoutine] target is null {Entity.Name} {Entity.Position}");
-        return new PressSwitchRoutine { targetSwitch = targetSwitchView!.logic };
+        return new PressSwitchRoutine(targetSwitchView!.logic);
     }
 
     public override void Rename() => Entity.Name = StepName.Aimed("PressSwitch", targetSwitchView);

@@ -5,7 +5,7 @@ public sealed class RotateRoutineView : RoutineView
 
     private float Angle => AngleFinder.GetAngle(Entity.Rotation);
 
-    public override Routine CreateRoutine() => new RotateRoutine { targetAngle = Angle, rotateForMove = rotateForMove };
+    public override Routine CreateRoutine() => new RotateRoutine(Angle, rotateForMove);
 
     public override Vector3 GetGizmosOffset() =>
         new Vector3(AngleFinder.GetXDirection(Angle), 0, AngleFinder.GetYDirection(Angle)) / 2;

@@ -3,7 +3,7 @@ public sealed class WaitRoutineView : RoutineView
 {
     public int duration = 1;
 
-    public override Routine CreateRoutine() => new WaitRoutine { duration = duration };
+    public override Routine CreateRoutine() => new WaitRoutine(duration);
 
     public override Vector3 GetGizmosOffset() => new(0, duration / 10f, 0);
 

@@ -1,3 +1,5 @@
+using Vardelm.Localization;
+
 /// <summary>The panel in which the player reads again the pages of every tutorial seen so far.</summary>
 public sealed class UITutorial : UIBasePanel
 {

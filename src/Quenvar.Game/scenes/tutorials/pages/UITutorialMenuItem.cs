@@ -1,3 +1,5 @@
+using Vardelm.Localization;
+
 /// <summary>One line in the list of tutorial pages.</summary>
 public sealed class UITutorialMenuItem : Behaviour
 {
