@@ -10,5 +10,10 @@ public enum Layers
     Plan = 4,
     Ghost = 8,
     Interface = 16,
+
+    /// <summary>Colliders that stop sight in both worlds, and in one of them alone.</summary>
+    Obstacle = 32,
+    NormalObstacle = 64,
+    PlanObstacle = 128,
     All = ~0,
 }
