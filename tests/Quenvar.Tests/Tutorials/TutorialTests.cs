@@ -120,9 +120,9 @@ public sealed class TutorialTests
         Assert.Contains("key_x", Texts(game).Single(), StringComparison.Ordinal);
 
         var pad = game.ConnectPad("PS4 Controller");
-        pad.Tilt(PadAxis.LeftX, 1);
+        pad.LeftStick(1, 0);
         game.RunFor(0.5f);
-        pad.Tilt(PadAxis.LeftX, 0);
+        pad.LeftStick(0, 0);
         Assert.Contains("sony_east", Texts(game).Single(), StringComparison.Ordinal);
 
         game.MoveMouse(new(40, 300));
