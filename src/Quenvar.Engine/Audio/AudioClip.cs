@@ -43,7 +43,10 @@ public sealed class AudioClip : IContentValue<AudioClip>
 
     public static AudioClip Read(ContentNode node, ContentReader reader)
     {
-        var clip = Files.GetOrAdd(reader.Library.RequireFile(node.AsText() + ".ogg", node), path => new AudioClip(path));
+        var clip = Files.GetOrAdd(
+            reader.Library.RequireFile(node.AsText() + ".ogg", node),
+            path => new AudioClip(path)
+        );
         if (reader.Library.IsChecking)
             clip.Check(node);
         else if (App.System<AudioOutput>().IsPulled && !clip.samples.IsValueCreated)

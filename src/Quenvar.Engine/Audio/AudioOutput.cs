@@ -82,5 +82,7 @@ public sealed class AudioOutput : EngineSystem
     }
 
     private static float Limit(float sample) =>
-        MathF.Abs(sample) - Knee is > 0 and var over ? MathF.CopySign(Knee + (1 - Knee) * over / (over + 1 - Knee), sample) : sample;
+        MathF.Abs(sample) - Knee is > 0 and var over
+            ? MathF.CopySign(Knee + (1 - Knee) * over / (over + 1 - Knee), sample)
+            : sample;
 }

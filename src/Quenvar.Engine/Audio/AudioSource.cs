@@ -83,7 +83,16 @@ public sealed class AudioSource : Behaviour
     public void Play()
     {
         voice?.Release();
-        voice = Clip is null ? null : Sound(new Voice(Clip, Group, restingSample) { Volume = Volume, Pitch = Pitch, Loop = Loop });
+        voice = Clip is null
+            ? null
+            : Sound(
+                new Voice(Clip, Group, restingSample)
+                {
+                    Volume = Volume,
+                    Pitch = Pitch,
+                    Loop = Loop,
+                }
+            );
         restingSample = 0;
     }
 

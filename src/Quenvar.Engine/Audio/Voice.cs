@@ -73,7 +73,10 @@ internal sealed class Voice(AudioClip clip, AudioGroup? group, int start)
         if (behind.Index != index)
         {
             behind = ahead.Index == index ? ahead : (index, samples[index]);
-            int next = index + 1 < clip.SampleCount ? index + 1 : Loop ? 0 : index;
+            int next =
+                index + 1 < clip.SampleCount ? index + 1
+                : Loop ? 0
+                : index;
             ahead = (next, samples[next]);
         }
 

@@ -22,7 +22,12 @@ public sealed class CharacterSelectionTests
 
         Assert.Equal((game.Players.catPlayer, shown), (game.Players.SelectedPlayer, game.Shown.CurrentTimeslot));
         Assert.Single(events, "SWITCH_CHARACTER");
-        Assert.Equal([false, true], game.Players.players.Select(player => player.GetInChildren<PlayerSelectionController>()!.Require<ParticleEmitter>().IsPlaying));
+        Assert.Equal(
+            [false, true],
+            game.Players.players.Select(player =>
+                player.GetInChildren<PlayerSelectionController>()!.Require<ParticleEmitter>().IsPlaying
+            )
+        );
     }
 
     [Fact]
@@ -53,7 +58,9 @@ public sealed class CharacterSelectionTests
     [Fact]
     public void An_echo_is_never_selected()
     {
-        using var game = TestGame.PlanningStage("map: G . E a\nobjects: { Echo: { is: cat-echo, at: a, plan: [0 move E] } }");
+        using var game = TestGame.PlanningStage(
+            "map: G . E a\nobjects: { Echo: { is: cat-echo, at: a, plan: [0 move E] } }"
+        );
         game.Players.SwapCharacter();
         game.Players.ChangePlayer();
         Assert.Equal(("Girl", 2), (game.Players.SelectedPlayer!.Entity.Name, game.Players.players.Count));

@@ -28,7 +28,9 @@ public sealed class CutsceneTests
     [Fact]
     public void A_skip_still_ends_a_stage_whose_end_cutscene_the_plan_never_reaches()
     {
-        using var game = TestGame.PlanningStage("map: t G . . . . . E\ncutscenes: { Farewell: { is: end, on: step Girl t } }");
+        using var game = TestGame.PlanningStage(
+            "map: t G . . . . . E\ncutscenes: { Farewell: { is: end, on: step Girl t } }"
+        );
         game.OrderMove(7, 0);
         game.Stage.TriggerExecute();
         game.RunUntil(() => game.Find<SkipExecuteController>().allowSkip);
@@ -82,7 +84,8 @@ public sealed class CutsceneTests
             """
         );
         var player = game.Find<TimelinePlayer>();
-        IEnumerable<string> Playing() => player.FindTrack("Takes")!.Children.Where(take => !take.Muted).Select(take => take.Name);
+        IEnumerable<string> Playing() =>
+            player.FindTrack("Takes")!.Children.Where(take => !take.Muted).Select(take => take.Name);
 
         player.UnmuteGroupTrack("Takes", "B");
         Assert.Equal(["B"], Playing());

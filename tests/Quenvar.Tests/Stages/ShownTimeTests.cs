@@ -24,7 +24,12 @@ public sealed class ShownTimeTests : IDisposable
     [InlineData(0, 7, -1, 0.7f)]
     [InlineData(9, 2, 35, 0.2f)]
     [InlineData(0, 0.1f, 1000, 0.02f)]
-    public void A_speed_lerp_lands_exactly_on_its_target_and_says_so_once(float from, float to, float speed, float seconds)
+    public void A_speed_lerp_lands_exactly_on_its_target_and_says_so_once(
+        float from,
+        float to,
+        float speed,
+        float seconds
+    )
     {
         game.ShowTimeslot(from);
         var start = Time.Now;
@@ -43,7 +48,10 @@ public sealed class ShownTimeTests : IDisposable
         game.Step(5);
         game.Shown.GetCurrentWorldRenderer().globalClock.Timeslot = 2.5f;
         game.Step(5);
-        Assert.Equal((2.5f, 2, true, 0), (game.Shown.CurrentTimeslot, game.Shown.RoundedCurrentTimeslot, game.Shown.isLerping, finishes));
+        Assert.Equal(
+            (2.5f, 2, true, 0),
+            (game.Shown.CurrentTimeslot, game.Shown.RoundedCurrentTimeslot, game.Shown.isLerping, finishes)
+        );
 
         game.Shown.StopLerp(true);
         Assert.Equal(1, finishes);
@@ -53,7 +61,8 @@ public sealed class ShownTimeTests : IDisposable
     public void A_timed_lerp_follows_its_curve_past_the_target_and_back()
     {
         var furthest = 0f;
-        game.Shown.GetCurrentWorldRenderer().globalClock.onTimeslotChanged.Add(shown => furthest = Math.Max(furthest, shown));
+        game.Shown.GetCurrentWorldRenderer()
+            .globalClock.onTimeslotChanged.Add(shown => furthest = Math.Max(furthest, shown));
         game.Shown.LerpToTimeslot(10, 0.5f, App.Content.Read<Curve>(ContentParser.Parse("OutBack", "curve")));
         game.RunFor(0.55f);
         Assert.Equal((true, 10, 1), (furthest > 10.5f, game.Shown.CurrentTimeslot, finishes));

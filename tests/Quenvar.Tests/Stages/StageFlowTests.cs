@@ -12,12 +12,18 @@ public sealed class StageFlowTests
         Assert.False(game.Stage.allowInput);
 
         game.AwaitPlanning();
-        Assert.Equal((GameMode.Plan, true, 1), (game.Shown.currentMode, game.Stage.allowInput, StageMaterialController.Instance!.range));
+        Assert.Equal(
+            (GameMode.Plan, true, 1),
+            (game.Shown.currentMode, game.Stage.allowInput, StageMaterialController.Instance!.range)
+        );
 
         game.OrderMove(4, 0);
         game.Stage.TriggerExecute();
         game.RunUntil(() => events.Contains("START_EXECUTE_END"));
-        Assert.Equal((GameMode.Normal, false, 0), (game.Shown.currentMode, game.Stage.allowInput, StageMaterialController.Instance.range));
+        Assert.Equal(
+            (GameMode.Normal, false, 0),
+            (game.Shown.currentMode, game.Stage.allowInput, StageMaterialController.Instance.range)
+        );
 
         game.RunUntilScene("Next");
         Assert.Equal(
@@ -97,7 +103,9 @@ public sealed class StageFlowTests
     [Fact]
     public void Ending_the_start_of_planning_twice_does_not_double_a_scripted_plan()
     {
-        using var game = TestGame.WithStage("map: G . E a\nobjects: { Echo: { is: girl-echo, at: a, plan: [5 move E] } }");
+        using var game = TestGame.WithStage(
+            "map: G . E a\nobjects: { Echo: { is: girl-echo, at: a, plan: [5 move E] } }"
+        );
         game.Stage.onStartPlanningStart.Add(game.Stage.EndStartPlanning);
         game.AwaitPlanning();
         game.RunFor(4);

@@ -24,7 +24,8 @@ public sealed class StageFormatTests
     [InlineData("map: |\n  G . E\n\n  . ? .", 5, "'?' cannot stand in column 3")]
     [InlineData("map: |\n  G . E\n  . . .", 2, "one line between two rows")]
     [InlineData("map: G E\ntutorials:\n  - show move on tuesday", 4, "after 'on'")]
-    public void A_faulty_stage_is_refused_with_its_line(string stage, int line, string why) => AssertRefused(stage, line, why);
+    public void A_faulty_stage_is_refused_with_its_line(string stage, int line, string why) =>
+        AssertRefused(stage, line, why);
 
     [Fact]
     public void The_map_puts_things_where_they_are_drawn()
@@ -44,7 +45,9 @@ public sealed class StageFormatTests
 
         Assert.Equal(At(1, 0), PlayerManager.GetPlayerCurrentCell());
         Assert.Equal((CellTag.None, CellTag.Channel, CellTag.Floor), (At(0, 1).tag, At(1, 1).tag, At(2, 1).tag));
-        Assert.True(At(3, 1).HasObjectWithComponent<ExitComponent>() && At(2.5f, 1).HasObjectWithComponent<PathBlockComponent>());
+        Assert.True(
+            At(3, 1).HasObjectWithComponent<ExitComponent>() && At(2.5f, 1).HasObjectWithComponent<PathBlockComponent>()
+        );
         Assert.Equal(
             [("Gate", new Vector3(2, 0, 0.5f)), ("Gate 2", new(3, 0, 0.5f))],
             Scenes.FindAll<DoorView>().Select(door => (door.Entity.Name, door.Entity.Position))

@@ -63,7 +63,10 @@ public sealed class StageMemoryTests
         game.RunUntilScene("Next");
         game.AwaitPlanning();
 
-        Assert.Equal("0#Move_3_0,15#UsePower_Bridge,30#Move_4_0,35#UsePower_Ghost,50#Move_5_0", SaveSystem.GetString("PLAN"));
+        Assert.Equal(
+            "0#Move_3_0,15#UsePower_Bridge,30#Move_4_0,35#UsePower_Ghost,50#Move_5_0",
+            SaveSystem.GetString("PLAN")
+        );
         Assert.Equal("0#Move_3_0,15#UsePower_Bridge,30#Move_4_0,35#Trim,50#Move_5_0", PlanOfEcho(game));
         Assert.Equal(end, game.Shown.GetMaxReverseTimeslot());
         Assert.Equal(2, rung.Count);

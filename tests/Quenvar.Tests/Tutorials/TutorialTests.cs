@@ -135,7 +135,8 @@ public sealed class TutorialTests
     {
         using var game = TestGame.PlanningStage("map: G * C E");
         var pointed = Tutorials.Config.tutorials.Where(tutorial =>
-            !tutorial.id.StartsWith("escape_", StringComparison.Ordinal) && tutorial.boxDataList.Exists(box => box.pointerConfig is not null)
+            !tutorial.id.StartsWith("escape_", StringComparison.Ordinal)
+            && tutorial.boxDataList.Exists(box => box.pointerConfig is not null)
         );
         Assert.NotEmpty(pointed);
         foreach (var tutorial in pointed)
@@ -158,11 +159,19 @@ public sealed class TutorialTests
     [InlineData(false, true, "xbox_rs", "xbox_ls")]
     [InlineData(false, false, "xbox_lt", "xbox_lt")]
     [InlineData(true, true, "sony_lb", "sony_lb")]
-    public void Swapped_controls_exchange_their_pictures_both_ways(bool bumpers, bool sticks, string asked, string shown)
+    public void Swapped_controls_exchange_their_pictures_both_ways(
+        bool bumpers,
+        bool sticks,
+        string asked,
+        string shown
+    )
     {
         using var game = TestGame.Empty();
         (InputChecker.isInvertBumperTrigger, InputChecker.isInvertStickControl) = (bumpers, sticks);
-        Assert.Equal(shown, App.Content.Load<TutorialConfig>("config/tutorials").TryGetPairingKey(ControllerKind.Xbox, asked));
+        Assert.Equal(
+            shown,
+            App.Content.Load<TutorialConfig>("config/tutorials").TryGetPairingKey(ControllerKind.Xbox, asked)
+        );
     }
 
     private static IEnumerable<string> Texts(TestGame game) =>

@@ -102,7 +102,9 @@ public sealed class RenderManager : Behaviour
     {
         if (Get<MemoryLoader>() is not { } loader)
         {
-            Log.Error("[RenderManager::GetMaxReverseTimeslot] Using max reverse timeslot without memoryLoaderComponent");
+            Log.Error(
+                "[RenderManager::GetMaxReverseTimeslot] Using max reverse timeslot without memoryLoaderComponent"
+            );
             return 0;
         }
         if (loader.TryLoadIntData() is (var timeslot, true))

@@ -13,7 +13,8 @@ public static class TimelinePlayerExtension
     public static Track? FindTrack(this TimelinePlayer player, Track group, string name) =>
         group.Children.FirstOrDefault(child => child.Name == name);
 
-    public static void MuteTrack(this TimelinePlayer player, string path) => SetMuted(player, path, true, nameof(MuteTrack));
+    public static void MuteTrack(this TimelinePlayer player, string path) =>
+        SetMuted(player, path, true, nameof(MuteTrack));
 
     public static void UnmuteTrack(this TimelinePlayer player, string path) =>
         SetMuted(player, path, false, nameof(UnmuteTrack));

@@ -6,7 +6,9 @@ internal static class Ground
     public static string FloorName(Vector2 square) => $"Floor {square.X} {square.Y}";
 
     public static ContentMap Logic(StageFile stage) =>
-        stage.Root.Require("map").Write(new { name = "Ground", children = Floors(stage).Concat(Walls(stage.Map)).Concat(Rims(stage.Map)) });
+        stage
+            .Root.Require("map")
+            .Write(new { name = "Ground", children = Floors(stage).Concat(Walls(stage.Map)).Concat(Rims(stage.Map)) });
 
     public static ContentMap Scenery(StageFile stage) =>
         stage.Theme.Write(
@@ -52,7 +54,8 @@ internal static class Ground
         where !IsPlain(map, square + side) && !map.IsWalled(square + side / 2)
         select OnEdge("rim", square + side / 2);
 
-    private static bool IsPlain(StageMap map, Vector2 square) => map.HasFloor(square) && map[square] != StageMap.Channel;
+    private static bool IsPlain(StageMap map, Vector2 square) =>
+        map.HasFloor(square) && map[square] != StageMap.Channel;
 
     private static object OnEdge(string prefab, Vector2 edge) =>
         new
@@ -68,9 +71,13 @@ internal static class Ground
 
         var drawn = stage.Map[place];
         if (!StageMap.IsSquare(place))
-            return Holds("door") ? 'd' : stage.Map.IsWalled(place) ? drawn : StageMap.Nothing;
+            return Holds("door") ? 'd'
+                : stage.Map.IsWalled(place) ? drawn
+                : StageMap.Nothing;
         if (drawn is StageMap.Nothing or StageMap.Block or StageMap.Channel)
             return drawn;
-        return Holds("bridge") ? 'b' : Holds("exit") ? 'E' : '.';
+        return Holds("bridge") ? 'b'
+            : Holds("exit") ? 'E'
+            : '.';
     }
 }

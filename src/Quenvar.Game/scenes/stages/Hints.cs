@@ -24,7 +24,12 @@ internal static class Hints
             : new
             {
                 prefab = "prefabs/tutorial/glance",
-                with = new { id, subject = stage.Map.ReadPlaces(line.Part(subject))[0].OnGround(), yaw = stage.View },
+                with = new
+                {
+                    id,
+                    subject = stage.Map.ReadPlaces(line.Part(subject))[0].OnGround(),
+                    yaw = stage.View,
+                },
             };
         return line.Write(new { name = line.AsText(), children = glance }).And(Trigger(line, rest, fields, stage));
     }
@@ -38,10 +43,19 @@ internal static class Hints
             ["execute"] => new { OnExecuteStartTutorialTrigger = fields },
             ["death"] => new { LocalClock, OnPlayerDieTutorialTrigger = fields },
             ["rewind"] => new { LocalClock, OnLastActionTimeslotTrigger = fields },
-            ["timeslot", var triggerTimeslot] => new { LocalClock, OnTimeslotPassTutorialTrigger = fields.And(new { triggerTimeslot }) },
+            ["timeslot", var triggerTimeslot] => new
+            {
+                LocalClock,
+                OnTimeslotPassTutorialTrigger = fields.And(new { triggerTimeslot }),
+            },
             ["enter", .. var place] => Volume(stage.Map.ReadPlaces(line.Part(place)), fields, stage),
-            [[>= 'A' and <= 'Z', ..] gameEventId] => new { OnGameEventTutorialTrigger = fields.And(new { gameEventId }) },
-            _ => throw line.Unexpected("start, execute, death, rewind, timeslot N, enter PLACE or a game event after 'on'"),
+            [[>= 'A' and <= 'Z', ..] gameEventId] => new
+            {
+                OnGameEventTutorialTrigger = fields.And(new { gameEventId }),
+            },
+            _ => throw line.Unexpected(
+                "start, execute, death, rewind, timeslot N, enter PLACE or a game event after 'on'"
+            ),
         };
     }
 
@@ -52,7 +66,12 @@ internal static class Hints
         var targetsToTriggerWith = stage.Objects.Where(item => item.IsSelectable).Select(item => $"{item.Name}/Plan");
         return new
         {
-            BoxCollider = new { isTrigger = true, center = (min + max) / 2, size = max - min + new Vector3(0.3f, 2, 0.3f) },
+            BoxCollider = new
+            {
+                isTrigger = true,
+                center = (min + max) / 2,
+                size = max - min + new Vector3(0.3f, 2, 0.3f),
+            },
             OnVolumeEnterTutorialTrigger = fields.And(new { targetsToTriggerWith }),
         };
     }

@@ -28,7 +28,8 @@ internal static class Nodes
     public static void AllowWithExtras(this ContentMap entry, params string[] keys) =>
         new ContentMap(entry.Entries.Where(pair => !IsExtra(pair.Key)), entry.Location).Allow(keys);
 
-    public static string[] Words(this ContentNode phrase) => phrase.AsText().Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    public static string[] Words(this ContentNode phrase) =>
+        phrase.AsText().Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>Some words of a phrase as a value of their own: one word as it is, several as a list.</summary>
     public static ContentNode Part(this ContentNode phrase, params string[] words) =>
@@ -44,7 +45,10 @@ internal static class Nodes
             "east" => 90,
             "south" => 180,
             "west" => 270,
-            var text when float.TryParse(text, CultureInfo.InvariantCulture, out var degrees) => Maths.Repeat(degrees, 360),
+            var text when float.TryParse(text, CultureInfo.InvariantCulture, out var degrees) => Maths.Repeat(
+                degrees,
+                360
+            ),
             _ => throw direction.Unexpected("north, east, south, west or degrees"),
         };
 
@@ -60,9 +64,14 @@ internal static class Nodes
             ContentNode node => node,
             string text => new ContentScalar(text, source.Location, isQuoted: true),
             bool flag => source.Value(flag ? "true" : "false"),
-            IFormattable formattable and not Vector3 => source.Value(formattable.ToString(null, CultureInfo.InvariantCulture)),
+            IFormattable formattable and not Vector3 => source.Value(
+                formattable.ToString(null, CultureInfo.InvariantCulture)
+            ),
             Vector3 vector => ContentList.Of(vector, source.Location),
-            IEnumerable items => new ContentList(items.Cast<object>().Select(item => source.Value(item)), source.Location),
+            IEnumerable items => new ContentList(
+                items.Cast<object>().Select(item => source.Value(item)),
+                source.Location
+            ),
             _ => source.Write(value),
         };
 }

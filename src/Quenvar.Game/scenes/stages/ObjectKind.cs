@@ -38,11 +38,13 @@ internal sealed record ObjectKind(Footing Footing, string[] Keys, Func<StageObje
     };
 
     public static ObjectKind Find(string kind, ContentNode entry) =>
-        All.GetValueOrDefault(kind) ?? throw entry.Fault($"'{kind}' is no kind of object; 'is' takes {string.Join(", ", All.Keys)}");
+        All.GetValueOrDefault(kind)
+        ?? throw entry.Fault($"'{kind}' is no kind of object; 'is' takes {string.Join(", ", All.Keys)}");
 
     public static ContentMap Write(StageObject item, StageFile stage)
     {
-        var entity = item.Entry.Write(new { name = item.Name, position = item.Place.OnGround() })
+        var entity = item
+            .Entry.Write(new { name = item.Name, position = item.Place.OnGround() })
             .And(All[item.Kind].Expand(item, stage))
             .And(
                 new
@@ -152,7 +154,10 @@ internal sealed record ObjectKind(Footing Footing, string[] Keys, Func<StageObje
         var length = item.Places.Count;
         if (length > 3 || (span != new Vector2(length - 1, 0) && span != new Vector2(0, length - 1)))
             throw item.Entry.Fault("a bridge covers one to three neighbouring squares in a line");
-        var runsEast = length > 1 ? span.X > 0 : stage.Map.HasFloor(item.Place + Vector2.UnitX) && stage.Map.HasFloor(item.Place - Vector2.UnitX);
+        var runsEast =
+            length > 1
+                ? span.X > 0
+                : stage.Map.HasFloor(item.Place + Vector2.UnitX) && stage.Map.HasFloor(item.Place - Vector2.UnitX);
         return new
         {
             prefab = $"{Prefabs}bridge-{length}",
@@ -221,13 +226,24 @@ internal sealed record ObjectKind(Footing Footing, string[] Keys, Func<StageObje
             ({ } condition, null, null) => new
             {
                 prefab = Prefabs + "relic",
-                with = new { id, condition, on = condition.AsText().StartsWith("NO_", StringComparison.OrdinalIgnoreCase) },
+                with = new
+                {
+                    id,
+                    condition,
+                    on = condition.AsText().StartsWith("NO_", StringComparison.OrdinalIgnoreCase),
+                },
             },
             (null, { } timeslot, null) => new { prefab = Prefabs + "relic-timed", with = new { id, timeslot } },
             (null, null, { } timeslot) => new
             {
                 prefab = Prefabs + "relic-exit",
-                with = new { id, timeslot, both = who == "both", who = who == "both" ? null : item["who"] },
+                with = new
+                {
+                    id,
+                    timeslot,
+                    both = who == "both",
+                    who = who == "both" ? null : item["who"],
+                },
             },
             _ => throw item.Entry.Fault("a relic takes one of 'condition', 'until' and 'exitBy'"),
         };

@@ -14,7 +14,8 @@ internal static class Orders
     public static IEnumerable<ContentNode> Write(StageObject item, StageFile stage) =>
         item.Kind switch
         {
-            "ghost" when item["patrol"] is not null => Legs(item).Select(leg => Patrol(leg.Name, leg.Steps, item, stage)),
+            "ghost" when item["patrol"] is not null => Legs(item)
+                .Select(leg => Patrol(leg.Name, leg.Steps, item, stage)),
             "girl-echo" or "cat-echo" => [Plan(item, stage)],
             _ => [],
         };
@@ -40,7 +41,8 @@ internal static class Orders
                 RoutineCollection = new { routineViews = StepNames(steps) },
                 children = steps.Zip(
                     StepNames(steps),
-                    (step, name) => step.Write(new { name, position = ghost.Place.OnGround() }).And(Routine(step, stage))
+                    (step, name) =>
+                        step.Write(new { name, position = ghost.Place.OnGround() }).And(Routine(step, stage))
                 ),
             }
         );
@@ -56,7 +58,10 @@ internal static class Orders
             {
                 name = PlanName(echo),
                 CommandCollection = new { commandViews = StepNames(steps) },
-                children = steps.Zip(StepNames(steps), (step, name) => step.Write(new { name }).And(Command(step, stage))),
+                children = steps.Zip(
+                    StepNames(steps),
+                    (step, name) => step.Write(new { name }).And(Command(step, stage))
+                ),
             }
         );
     }
@@ -68,7 +73,11 @@ internal static class Orders
     private static object Routine(ContentNode step, StageFile stage) =>
         step.Words() switch
         {
-            ["move", .. var place] => new { MoveRoutineView = new { }, position = GhostTarget(step.Part(place), stage.Map) },
+            ["move", .. var place] => new
+            {
+                MoveRoutineView = new { },
+                position = GhostTarget(step.Part(place), stage.Map),
+            },
             ["wait", var duration] => new { WaitRoutineView = new { duration = step.Part(duration).AsPositive() } },
             [("face" or "turn") and var verb, var direction] => new
             {
@@ -76,8 +85,13 @@ internal static class Orders
                 rotation = Nodes.Turned(step.Part(direction).AsDirection()),
             },
             ["look"] => new { LookAroundRoutineView = new { } },
-            ["press", .. var name] => new { PressSwitchRoutineView = new { targetSwitchView = stage.Named(step, name, "switch") } },
-            _ => throw step.Unexpected("move PLACE, wait TIMESLOTS, face DIRECTION, turn DIRECTION, look or press SWITCH"),
+            ["press", .. var name] => new
+            {
+                PressSwitchRoutineView = new { targetSwitchView = stage.Named(step, name, "switch") },
+            },
+            _ => throw step.Unexpected(
+                "move PLACE, wait TIMESLOTS, face DIRECTION, turn DIRECTION, look or press SWITCH"
+            ),
         };
 
     private static Vector3 GhostTarget(ContentNode place, StageMap map) =>

@@ -18,8 +18,20 @@ internal sealed class StageFile
     public StageFile(ContentMap root, ContentLibrary library)
     {
         root.AllowWithExtras(
-            "theme", "horizon", "realTime", "music", "view", "map", "objects", "unclickable", "paradoxFree",
-            "remember", "reverseFrom", "tutorials", "cutscenes", "entities"
+            "theme",
+            "horizon",
+            "realTime",
+            "music",
+            "view",
+            "map",
+            "objects",
+            "unclickable",
+            "paradoxFree",
+            "remember",
+            "reverseFrom",
+            "tutorials",
+            "cutscenes",
+            "entities"
         );
         this.library = library;
         Root = root;
@@ -35,7 +47,13 @@ internal sealed class StageFile
             throw twins.Last().Entry.Fault($"two objects are called '{twins.Key}'");
         if (!Objects.Any(item => item.IsSelectable))
             throw root.Require("map").Fault("a stage needs a girl or a cat for the player to control");
-        if (Objects.Where(item => item.IsSelectable).GroupBy(item => item.Kind).FirstOrDefault(same => same.Count() > 1) is { } pair)
+        if (
+            Objects
+                .Where(item => item.IsSelectable)
+                .GroupBy(item => item.Kind)
+                .FirstOrDefault(same => same.Count() > 1) is
+            { } pair
+        )
             throw pair.Last().Entry.Fault($"a stage has one {pair.Key}; any other must be a {pair.Key}-echo");
     }
 
@@ -84,7 +102,12 @@ internal sealed class StageFile
 
         var kind = entry.Find("is")?.AsText() ?? name.ToLowerInvariant();
         var rule = ObjectKind.Find(kind, entry);
-        entry.AllowWithExtras(["is", "reversed", .. rule.Footing == Footing.None ? [] : new[] { "at", "facing" }, .. rule.Keys]);
+        entry.AllowWithExtras([
+            "is",
+            "reversed",
+            .. rule.Footing == Footing.None ? [] : new[] { "at", "facing" },
+            .. rule.Keys,
+        ]);
         if (rule.Footing == Footing.None)
             return [new(name, kind, [], entry)];
 
@@ -104,7 +127,9 @@ internal sealed class StageFile
         {
             var kind = drawn.Name.ToLowerInvariant();
             var unclaimed = Map.Marked(drawn.Sign)
-                .Where(place => !listed.Any(item => item.Kind.StartsWith(kind, StringComparison.Ordinal) && item.Place == place));
+                .Where(place =>
+                    !listed.Any(item => item.Kind.StartsWith(kind, StringComparison.Ordinal) && item.Place == place)
+                );
             return Numbered(drawn.Name, kind, unclaimed, Root.Require("map").Write(new { }));
         });
 
@@ -114,8 +139,15 @@ internal sealed class StageFile
             .Select(drawn => entry.Part($"{drawn.Sign}"))
             .FirstOrDefault();
 
-    private static IEnumerable<StageObject> Numbered(string name, string kind, IEnumerable<Vector2> places, ContentMap entry) =>
-        places.Select((place, index) => new StageObject(index == 0 ? name : $"{name} {index + 1}", kind, [place], entry));
+    private static IEnumerable<StageObject> Numbered(
+        string name,
+        string kind,
+        IEnumerable<Vector2> places,
+        ContentMap entry
+    ) =>
+        places.Select(
+            (place, index) => new StageObject(index == 0 ? name : $"{name} {index + 1}", kind, [place], entry)
+        );
 
     private bool Stands(Footing footing, Vector2 place) =>
         footing switch

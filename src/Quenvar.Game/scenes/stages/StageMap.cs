@@ -26,7 +26,10 @@ public sealed class StageMap
             if (sign != Nothing && !Fits(sign, column, row))
                 throw new ContentException(
                     new ContentFault(
-                        drawing.Location with { Line = drawing.Location.Line + 1 + row },
+                        drawing.Location with
+                        {
+                            Line = drawing.Location.Line + 1 + row,
+                        },
                         $"'{sign}' cannot stand in column {column + 1} of this line of the map"
                     )
                 );
@@ -53,7 +56,9 @@ public sealed class StageMap
         get
         {
             var (column, row) = ((int)MathF.Round(place.X * 2), lines.Length - 1 - (int)MathF.Round(place.Y * 2));
-            return row >= 0 && row < lines.Length && column >= 0 && column < lines[row].Length ? lines[row][column] : Nothing;
+            return row >= 0 && row < lines.Length && column >= 0 && column < lines[row].Length
+                ? lines[row][column]
+                : Nothing;
         }
     }
 
@@ -77,7 +82,8 @@ public sealed class StageMap
     public List<Vector2> ReadPlaces(ContentNode node) =>
         node switch
         {
-            ContentList and [ContentScalar x, ContentScalar z] when !IsMark(x) || !IsMark(z) || IsDigit(x) && IsDigit(z) =>
+            ContentList
+            and [ContentScalar x, ContentScalar z] when !IsMark(x) || !IsMark(z) || IsDigit(x) && IsDigit(z) =>
             [
                 new(x.AsFloat(), z.AsFloat()),
             ],

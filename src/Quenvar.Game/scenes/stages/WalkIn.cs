@@ -16,7 +16,12 @@ internal static class WalkIn
                     exit = (stage.OfKind("exit").FirstOrDefault()?.Place ?? start).OnGround(),
                     start = start.OnGround(),
                     yaw = stage.View,
-                    arrivals = characters.Select(character => new { target = ArrivalName(character), start = 0, end = 4 }),
+                    arrivals = characters.Select(character => new
+                    {
+                        target = ArrivalName(character),
+                        start = 0,
+                        end = 4,
+                    }),
                 },
                 children = characters.Select(character => Arrival(character, stage)),
             }
@@ -55,7 +60,9 @@ internal static class WalkIn
         var map = stage.Map;
         var ways = StageMap
             .Sides.Select((side, index) => (Heading: 90f * index, Back: -side))
-            .Where(way => !map.IsWalled(place + way.Back / 2) && IsVacant(place + way.Back / 2) && IsVacant(place + way.Back))
+            .Where(way =>
+                !map.IsWalled(place + way.Back / 2) && IsVacant(place + way.Back / 2) && IsVacant(place + way.Back)
+            )
             .OrderBy(way => Math.Abs(Maths.DeltaAngle(facing, way.Heading)))
             .ToList();
         foreach (var (heading, back) in ways)

@@ -12,7 +12,7 @@ public sealed class FirstSceneLoader : Behaviour
 
     private static IEnumerator<Wait> LoadNextScene(GameSceneManager scenes)
     {
-        // WIRE(UIScreenFader): yield return Wait.For(UIScreenFader.Show());
+        yield return Wait.For(UIScreenFader.Show());
         MobileCloudSaveManager.Instance?.SetSyncingUIVisible(true);
         while (MobileCloudSaveManager.isLoading)
             yield return Wait.Frame;

@@ -35,7 +35,8 @@ public sealed class PlayerSkillManager : Behaviour
 
     protected override void OnWake() => Instance = this;
 
-    protected override void OnStart() => PlayerManager.Instance?.onBeforeSelectedPlayerChange.Add(_ => CancelUseEnergy());
+    protected override void OnStart() =>
+        PlayerManager.Instance?.onBeforeSelectedPlayerChange.Add(_ => CancelUseEnergy());
 
     protected override void OnLateFrame() => wasUsingEnergy = IsUsingEnergy;
 

@@ -36,7 +36,12 @@ public sealed class PlayerCommandComponent : SnapshotComponent<PlayerCommandSnap
             inputs.RemoveRange(kept, inputs.Count - kept);
     }
 
-    private bool IsBeingReplanned() => PlayerManager.Instance is not { } players || (!players.isIgnoreTrimInput && (players.shouldIgnoreTrimOnlySelectedPlayer || players.SelectedPlayer?.logic == owner));
+    private bool IsBeingReplanned() =>
+        PlayerManager.Instance is not { } players
+        || (
+            !players.isIgnoreTrimInput
+            && (players.shouldIgnoreTrimOnlySelectedPlayer || players.SelectedPlayer?.logic == owner)
+        );
 
     protected override PlayerCommandSnapshot CreateSnapshot() => new(inputIndex);
 

@@ -111,7 +111,8 @@ public sealed partial class ProcessManager : Behaviour
     public void ReProcess()
     {
         GoToTimeslot(0);
-        var players = Current<PlayerManager>.Required; players.isIgnoreTrimInput = true;
+        var players = Current<PlayerManager>.Required;
+        players.isIgnoreTrimInput = true;
         TrimSnapshotsAfter(0);
         players.isIgnoreTrimInput = false;
 

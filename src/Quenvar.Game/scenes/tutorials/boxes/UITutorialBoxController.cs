@@ -38,7 +38,10 @@ public sealed class UITutorialBoxController : Behaviour
 
     private UITutorialBox? CreateBox(TutorialBoxData entry)
     {
-        if (Array.Find(boxTemplates, template => template.Sample.Get<UITutorialBox>()?.position == entry.position) is not { } boxTemplate)
+        if (
+            Array.Find(boxTemplates, template => template.Sample.Get<UITutorialBox>()?.position == entry.position)
+            is not { } boxTemplate
+        )
         {
             Log.Error($"[UITutorialBoxController::CreateBox] No prefab for position = {entry.position}");
             return null;

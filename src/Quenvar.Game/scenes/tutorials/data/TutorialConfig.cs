@@ -13,7 +13,9 @@ public sealed class TutorialConfig : Asset
         var pairing = spriteAssetKeyRecordList
             .Where(record => record.platform == platform)
             .SelectMany(record => record.keyList)
-            .FirstOrDefault(pair => key == pair.key || key == pair.invertedBumperTriggerkey || key == pair.invertedSitckkey);
+            .FirstOrDefault(pair =>
+                key == pair.key || key == pair.invertedBumperTriggerkey || key == pair.invertedSitckkey
+            );
         return pairing?.Swap(key) ?? key;
     }
 }

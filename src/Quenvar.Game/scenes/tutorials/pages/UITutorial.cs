@@ -136,7 +136,8 @@ public sealed class UITutorial : UIBasePanel
         var down = InputChecker.downArrowHold || axis < 0;
         if (axis == 0)
             hasSelectionMovedByLeftStick = false;
-        var isNewPush = InputChecker.upArrowDown || InputChecker.downArrowDown || (axis != 0 && !hasSelectionMovedByLeftStick);
+        var isNewPush =
+            InputChecker.upArrowDown || InputChecker.downArrowDown || (axis != 0 && !hasSelectionMovedByLeftStick);
         moveDelay = isNewPush || !(up || down) ? 0 : moveDelay - Time.Delta;
         if (moveDelay > 0 || !(up || down))
             return;
@@ -157,7 +158,10 @@ public sealed class UITutorial : UIBasePanel
 
     private void MoveSelection(int step)
     {
-        if (selectedItem is not null && menuItems.ElementAtOrDefault(menuItems.IndexOf(selectedItem) + step) is { } item)
+        if (
+            selectedItem is not null
+            && menuItems.ElementAtOrDefault(menuItems.IndexOf(selectedItem) + step) is { } item
+        )
             HandleSelectItem(item);
     }
 }

@@ -6,7 +6,11 @@ public sealed class OnPlayerDieTutorialTrigger : TutorialTrigger
 
     private void Check(float timeslot)
     {
-        if (isAlreadyTrigger || PlayerManager.Instance?.GetFirstStartDieTimeslot() is not (>= 0 and var death) || timeslot < death)
+        if (
+            isAlreadyTrigger
+            || PlayerManager.Instance?.GetFirstStartDieTimeslot() is not (>= 0 and var death)
+            || timeslot < death
+        )
             return;
         planClock.onTimeslotChanged.Remove(Check);
         Trigger();
