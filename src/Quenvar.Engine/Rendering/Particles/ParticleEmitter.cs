@@ -28,6 +28,13 @@ public sealed partial class ParticleEmitter : Renderer, ITimeDriven
     /// <summary>Seconds on its own clock.</summary>
     public float Clock { get; private set; }
 
+    /// <summary>Its clock, for a clip to key: setting it shows that moment, like <see cref="Simulate"/>.</summary>
+    public float Moment
+    {
+        get => Clock;
+        set => Simulate(value);
+    }
+
     public bool IsPlaying => !isPaused && Clock >= startedAt && Clock < EmitsUntil;
 
     public override Geometry? Geometry => null;

@@ -22,6 +22,9 @@ public sealed class EnemyColorController : Behaviour
     public float killWidth = 1.5f;
     public Color killColor = new(5, 0.2f, 0.2f);
 
+    /// <summary>Further renderers that are coloured like the body.</summary>
+    public List<Renderer> limbs = [];
+
     private Renderer renderer = null!;
     private Gradient coneViewGradient = new();
     private Look? written;
@@ -50,6 +53,8 @@ public sealed class EnemyColorController : Behaviour
     {
         for (int slot = 0; slot < renderer.BlockCount(); slot++)
             renderer.SlotProperties(slot).Clear();
+        foreach (var limb in limbs)
+            limb.Properties.Clear();
     }
 
     protected override void OnFrame()
@@ -65,12 +70,18 @@ public sealed class EnemyColorController : Behaviour
             return;
 
         var cone = coneViewGradient.Evaluate(coneViewState).WithAlpha(1);
-        var body = renderer.SlotProperties(normalMaterialIndex);
-        body.SetColors(color, emissionColor, outlineColor, outlineWidth);
-        body.Set(ColorProperties.XRay, cone * xRayIntensity);
+        Paint(renderer.SlotProperties(normalMaterialIndex), cone);
+        foreach (var limb in limbs)
+            Paint(limb.Properties, cone);
         renderer.SlotProperties(coneViewMaterialIndex).Set(ColorProperties.Emission, cone);
         coneView?.color = cone * lightIntensity;
         written = look;
+    }
+
+    private void Paint(PropertyBlock body, Color cone)
+    {
+        body.SetColors(color, emissionColor, outlineColor, outlineWidth);
+        body.Set(ColorProperties.XRay, cone * xRayIntensity);
     }
 
     private readonly record struct Look((float, float, float, bool, float) Numbers, Colors Body, Colors Cone);
