@@ -10,6 +10,7 @@ internal sealed unsafe class GameLoop(App app, GameWindow window) : IDisposable
     private const int FramesBeforeScreenshot = 3;
 
     private readonly WindowSettings settings = new(window);
+    private readonly SdlDevices devices = new(window.Handle);
     private readonly FrameRenderer renderer = new(window.Gl);
 
     /// <summary>Runs in real time, at the game's target frame rate, until it quits.</summary>
@@ -45,7 +46,11 @@ internal sealed unsafe class GameLoop(App app, GameWindow window) : IDisposable
         }
     }
 
-    public void Dispose() => renderer.Dispose();
+    public void Dispose()
+    {
+        devices.Dispose();
+        renderer.Dispose();
+    }
 
     private void Step(float seconds)
     {
@@ -54,9 +59,12 @@ internal sealed unsafe class GameLoop(App app, GameWindow window) : IDisposable
         {
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 App.Quit();
+            else
+                devices.Handle(next);
         }
         settings.Sync();
         app.Step(seconds);
+        devices.Apply();
     }
 
     private void Draw(string? screenshot = null)

@@ -31,6 +31,8 @@ public abstract class Control : Behaviour, IHoverable, IPressable, ISelectionLis
     /// <summary>How much the control grows under the pointer and shrinks when pressed.</summary>
     public float Swell { get; set; }
 
+    public bool ShowsHover { get; set; } = true;
+
     /// <summary>Its own switch is on, and no group above locks it.</summary>
     public bool IsInteractable => Interactable && ControlGroup.Over(Entity).Interactable;
     public bool IsSelected => Selection.Current == Entity;
@@ -43,7 +45,7 @@ public abstract class Control : Behaviour, IHoverable, IPressable, ISelectionLis
 
     public void Select() => Selection.Current = Entity;
 
-    public virtual void PointerEntered(Pointer pointer) => isHovered = true;
+    public virtual void PointerEntered(Pointer pointer) => isHovered = ShowsHover;
 
     public virtual void PointerLeft(Pointer pointer) => isHovered = false;
 

@@ -60,6 +60,16 @@ public sealed class Sprite : Asset, IContentCheck
             .Select(sheet => App.Content.Load<Sprite>($"{sheet}#{name}"))
             .FirstOrDefault();
 
+    /// <summary>A picture with one pixel for each unit of the grid.</summary>
+    public SKImage Rasterize()
+    {
+        SKImageInfo size = new(Maths.CeilToInt(Size.Y * Aspect), Maths.CeilToInt(Size.Y));
+        using var surface = SKSurface.Create(size);
+        using var brush = new Brush { Canvas = surface.Canvas };
+        Draw(brush, size.Rect, Color.White);
+        return surface.Snapshot();
+    }
+
     void IContentCheck.Check(ContentCheck check)
     {
         if (File is not null && !System.IO.File.Exists(check.Library.PathOf(File)))

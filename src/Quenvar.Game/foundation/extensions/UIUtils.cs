@@ -20,8 +20,7 @@ public static class UIUtils
         selectable.Select();
     }
 
-    // WIRE(InputChecker): Canvases.HitTest(InputChecker.mousePosition)
-    public static bool IsPointerOverUI() => Canvases.HitTest(Input.PointerPosition) is not null;
+    public static bool IsPointerOverUI() => Canvases.HitTest(InputChecker.mousePosition) is not null;
 
     public static string GetRomanNumber(int number) =>
         number switch

@@ -1,7 +1,7 @@
 /// <summary>Run-long housekeeping: silences the log, keeps the screen awake and sets up the mouse cursor.</summary>
 public sealed class GameplayCore : Behaviour
 {
-    // WIRE(UIMouseCursor): public UIMouseCursor? uiMouseCursor;
+    public UIMouseCursor? uiMouseCursor;
 
     protected override void OnWake()
     {
@@ -18,7 +18,7 @@ public sealed class GameplayCore : Behaviour
 
     protected override void OnStart()
     {
-        // WIRE(UIMouseCursor): uiMouseCursor?.Init();
+        uiMouseCursor?.Init();
         Log.Info("[GameplayCore::Start] Initialized");
     }
 }

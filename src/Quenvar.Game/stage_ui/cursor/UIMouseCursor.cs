@@ -8,6 +8,7 @@ public sealed class UIMouseCursor : Behaviour
 
     public void Init()
     {
-        // WIRE(Rasterize): if (cursorTexture is not null) Screen.SetCursor(cursorTexture.Rasterize(), cursorHotspot);
+        if (cursorTexture is not null)
+            Screen.SetCursor(cursorTexture.Rasterize(), cursorHotspot);
     }
 }

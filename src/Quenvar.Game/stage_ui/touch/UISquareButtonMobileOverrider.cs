@@ -3,5 +3,5 @@ public sealed class UISquareButtonMobileOverrider : Behaviour
 {
     public Button? button;
 
-    // WIRE(ShowsHover): protected override void OnWake() => button?.ShowsHover = false;
+    protected override void OnWake() => button?.ShowsHover = false;
 }
