@@ -26,24 +26,23 @@ public sealed class ClipKeys : IContentValue<ClipKeys>
         {
             ContentMap { Entries.Count: 0 } => throw node.Fault("expected at least one key"),
             ContentMap keys => new([.. keys.Entries.Select(entry => ReadKey(entry, reader)).OrderBy(key => key.Time)]),
-            _ => new([new KeyCurve.Key(0, ReadValue(node), null)]),
+            _ => new([new KeyCurve.Key(0, ReadValue(node, reader), null)]),
         };
 
     private static KeyCurve.Key ReadKey(ContentEntry entry, ContentReader reader)
     {
         string[] words = entry.Key.Split(' ', 2, StringSplitOptions.TrimEntries);
         KeyShape? shape = words.Length > 1 ? KeyShape.Read(Word(1), reader) : null;
-        return new KeyCurve.Key(Word(0).AsFloat(), ReadValue(entry.Value), shape);
+        return new KeyCurve.Key(Word(0).AsFloat(), ReadValue(entry.Value, reader), shape);
 
         ContentScalar Word(int index) => new(words[index], entry.Value.Location);
     }
 
-    private static Vector4 ReadValue(ContentNode node) =>
+    private static Vector4 ReadValue(ContentNode node, ContentReader reader) =>
         node switch
         {
             ContentScalar { Text: "true" or "false" } => new(node.AsBool() ? 1 : 0),
-            ContentScalar scalar when scalar.Text.StartsWith('#') && Color.TryParse(scalar.Text, out var color) =>
-                color.ToVector(),
+            ContentScalar scalar when scalar.Text.Contains('#') => Color.Read(scalar, reader).ToVector(),
             ContentList { Count: 2 } => new(Vector2.Create(node.AsFloats(2)), 0, 1),
             ContentList { Count: 3 } => new(node.AsVector3(), 1),
             _ => Vector4.Create(node.AsFloats(4)),
