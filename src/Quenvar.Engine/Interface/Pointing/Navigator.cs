@@ -22,8 +22,12 @@ sealed class Navigator
 
         if (step != Vector2.Zero)
             control.Navigate(step);
-        else if (Input.Action("Submit").WentDown && control.Interactable)
-            Messages.Tell<Control>(control.Entity, static target => target.Submit());
+        else if (Input.Action("Submit").WentDown)
+        {
+            Messages.Tell<ISelectionListener>(control.Entity, static listener => listener.Submitted());
+            if (control.Interactable)
+                Messages.Tell<Control>(control.Entity, static target => target.Submit());
+        }
     }
 
     Vector2 NextStep()

@@ -28,6 +28,9 @@ public interface ISelectionListener
     void Selected() { }
     void Deselected() { }
 
+    /// <summary>Called whether or not the control is interactable.</summary>
+    void Submitted() { }
+
     /// <summary>Called every frame.</summary>
     void WhileSelected() { }
 }
