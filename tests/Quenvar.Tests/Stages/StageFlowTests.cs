@@ -159,7 +159,7 @@ public sealed class StageFlowTests
     public void A_relic_with_a_time_limit_is_judged_at_the_end_of_the_plan(int limit, bool collected)
     {
         using var game = TestGame.PlanningStage(
-            $"{Corridor}\nobjects: {{ Relic: {{ at: [2, 1], id: {FirstRelic()}, until: {limit} }} }}"
+            $"{Corridor}\nobjects: {{ Relic: {{ at: [2, 1], id: relic_01, until: {limit} }} }}"
         );
         game.OrderMove(4, 0);
         game.Stage.onDisplayRelicCollect.Clear();
@@ -196,11 +196,5 @@ public sealed class StageFlowTests
         game.Stage.TriggerExecute();
         game.RunUntil(() => game.Stage is { isExecuting: true, isModeChanging: false });
         Assert.Equal(0, StageMaterialController.Instance.range);
-    }
-
-    private static string FirstRelic()
-    {
-        using var game = TestGame.Empty();
-        return App.Content.Load<RelicConfig>("config/relics").relics[0].id;
     }
 }

@@ -81,7 +81,7 @@ public sealed class StageFormatTests
     public void In_real_time_the_clock_and_the_horizon_run_on_except_while_the_power_is_aimed()
     {
         using var game = TestGame.PlanningStage("realTime: true\nhorizon: 110\nmap: G . E");
-        game.RunUntil(() => game.Shown.CurrentTimeslot > 10);
+        game.RunUntil(() => game.Shown.CurrentTimeslot > 11);
         Assert.Equal(310, ProcessManager.Instance!.maxTimeslot);
 
         var stopped = game.Shown.CurrentTimeslot;
