@@ -12,7 +12,7 @@ public abstract class Listeners<TListener> : IBindableEvent
     // Replaced and never changed, so that a raise can walk the array it began with.
     private protected Entry[] Entries { get; private set; } = [];
 
-    Type[] IBindableEvent.ArgumentTypes => GetType().GenericTypeArguments;
+    Type[] IBindableEvent.ArgumentTypes => typeof(TListener).GenericTypeArguments;
 
     public void Add(TListener listener) => Entries = [.. LiveEntries(), new Entry(listener)];
 
