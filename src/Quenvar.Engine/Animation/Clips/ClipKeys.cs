@@ -32,7 +32,10 @@ public sealed class ClipKeys : IContentValue<ClipKeys>
     private static KeyCurve.Key ReadKey(ContentEntry entry, ContentReader reader)
     {
         string[] words = entry.Key.Split(' ', 2, StringSplitOptions.TrimEntries);
-        KeyShape? shape = words.Length > 1 ? KeyShape.Read(Word(1), reader) : null;
+        KeyShape? shape =
+            words.Length > 1 ? KeyShape.Read(Word(1), reader)
+            : entry.Value is ContentScalar { Text: "true" or "false" } ? new KeyShape(Ease.Step)
+            : null;
         return new KeyCurve.Key(Word(0).AsFloat(), ReadValue(entry.Value, reader), shape);
 
         ContentScalar Word(int index) => new(words[index], entry.Value.Location);
