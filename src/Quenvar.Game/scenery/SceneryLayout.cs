@@ -1,6 +1,12 @@
 /// <summary>One piece in its place.</summary>
 /// <param name="Shade">Multiplies its colours, so that no two stones are quite alike.</param>
-public readonly record struct SceneryPlacement(SceneryPiece Piece, Vector3 Position, float Yaw = 0, float Shade = 1, float Scale = 1);
+public readonly record struct SceneryPlacement(
+    SceneryPiece Piece,
+    Vector3 Position,
+    float Yaw = 0,
+    float Shade = 1,
+    float Scale = 1
+);
 
 /// <summary>Decides where a kit's pieces go on a map. The same map always gets the same scenery.</summary>
 /// <param name="view">The direction in which the camera looks over the ground.</param>
@@ -33,9 +39,16 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
 
             // Seen from above, a tower's top shows where the ground nearer to the camera would be.
             var seenAt = place + view * top * 0.8f;
-            bool isCrowded = map.Squares.Any(square => Vector2.Distance(square, place) < 2.5f || Vector2.Distance(square, seenAt) < 3.2f);
+            bool isCrowded = map.Squares.Any(square =>
+                Vector2.Distance(square, place) < 2.5f || Vector2.Distance(square, seenAt) < 3.2f
+            );
             if (!isCrowded && Chance(cell, 4) < 0.7f)
-                yield return new(kit.towers[count++ % kit.towers.Count], new Vector3(place.X, top, place.Y), 90 * (int)(Chance(cell, 5) * 4), Scale: 0.8f + 0.35f * Chance(cell, 6));
+                yield return new(
+                    kit.towers[count++ % kit.towers.Count],
+                    new Vector3(place.X, top, place.Y),
+                    90 * (int)(Chance(cell, 5) * 4),
+                    Scale: 0.8f + 0.35f * Chance(cell, 6)
+                );
         }
     }
 
@@ -46,7 +59,11 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
     private static IEnumerable<T> Spaced<T>(IEnumerable<T> candidates, Func<T, Vector2> place, float distance)
     {
         List<Vector2> taken = [];
-        foreach (var candidate in candidates.Where(candidate => taken.TrueForAll(other => Vector2.Distance(other, place(candidate)) >= distance)))
+        foreach (
+            var candidate in candidates.Where(candidate =>
+                taken.TrueForAll(other => Vector2.Distance(other, place(candidate)) >= distance)
+            )
+        )
         {
             taken.Add(place(candidate));
             yield return candidate;
@@ -56,7 +73,8 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
     private float Chance(Vector2 place, int question) =>
         Scatter.Value((int)(place.X * 2), (int)(place.Y * 2), question + map.Squares.Count * 16);
 
-    private SceneryPiece Pick(List<SceneryPiece> pieces, Vector2 place) => pieces[(int)(Chance(place, 0) * pieces.Count)];
+    private SceneryPiece Pick(List<SceneryPiece> pieces, Vector2 place) =>
+        pieces[(int)(Chance(place, 0) * pieces.Count)];
 
     private IEnumerable<SceneryPlacement> Floor()
     {
@@ -64,21 +82,38 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
         {
             if (map[square] == SceneryMap.Channel)
             {
-                yield return At(kit.channel, square, SceneryMap.Sides.Take(2).MaxBy(side => Leads(square + side) + Leads(square - side)));
+                yield return At(
+                    kit.channel,
+                    square,
+                    SceneryMap.Sides.Take(2).MaxBy(side => Leads(square + side) + Leads(square - side))
+                );
                 continue;
             }
             if (map[square] == SceneryMap.Block)
                 yield return At(Pick(kit.blocks, square), square, -Vector2.UnitY);
-            yield return At(kit.tiles[(int)(square.X + square.Y) % kit.tiles.Count], square) with { Shade = 0.97f + 0.05f * Chance(square, 1) };
+            yield return At(kit.tiles[(int)(square.X + square.Y) % kit.tiles.Count], square) with
+            {
+                Shade = 0.97f + 0.05f * Chance(square, 1),
+            };
         }
 
-        int Leads(Vector2 square) => map[square] switch { SceneryMap.Channel => 3, '.' or SceneryMap.Exit => 1, _ => 0 };
+        int Leads(Vector2 square) =>
+            map[square] switch
+            {
+                SceneryMap.Channel => 3,
+                '.' or SceneryMap.Exit => 1,
+                _ => 0,
+            };
     }
 
     private IEnumerable<SceneryPlacement> Walls()
     {
-        var walls = map.Walls.Select(edge => (Edge: edge, Along: float.IsInteger(edge.X) ? Vector2.UnitX : Vector2.UnitY)).ToList();
-        var ends = walls.SelectMany(wall => new[] { (Place: wall.Edge + wall.Along / 2, wall.Along), (Place: wall.Edge - wall.Along / 2, wall.Along) });
+        var walls = map
+            .Walls.Select(edge => (Edge: edge, Along: float.IsInteger(edge.X) ? Vector2.UnitX : Vector2.UnitY))
+            .ToList();
+        var ends = walls.SelectMany(wall =>
+            new[] { (Place: wall.Edge + wall.Along / 2, wall.Along), (Place: wall.Edge - wall.Along / 2, wall.Along) }
+        );
         foreach (var meeting in ends.GroupBy(end => end.Place, end => end.Along))
         {
             if (meeting.Count() != 2 || meeting.First() != meeting.Last())
@@ -90,7 +125,10 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
 
     private IEnumerable<SceneryPlacement> Supports()
     {
-        var outermost = map.Rim.GroupBy(side => side.Square).OrderByDescending(sides => Corners(sides.Key).Count()).Select(sides => sides.Key);
+        var outermost = map
+            .Rim.GroupBy(side => side.Square)
+            .OrderByDescending(sides => Corners(sides.Key).Count())
+            .Select(sides => sides.Key);
         var piers = Spaced(outermost, square => square, PierSpacing).ToList();
         foreach (var (square, outward) in map.Rim)
             yield return At(kit.cornice, square + outward / 2, outward);
@@ -99,13 +137,20 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
         foreach (var (square, outward) in map.Rim.Where(side => !piers.Contains(side.Square)))
             yield return At(kit.arch, square + outward / 2, outward);
         foreach (var square in piers)
-            yield return At(Pick(kit.piers, square), square) with { Shade = 0.94f + 0.1f * Chance(square, 2) };
+            yield return At(Pick(kit.piers, square), square) with
+            {
+                Shade = 0.94f + 0.1f * Chance(square, 2),
+            };
     }
 
     private IEnumerable<SceneryPlacement> Ornaments()
     {
         var open = map
-            .Rim.Where(side => map[side.Square] != SceneryMap.Exit && map.IsOpen(side.Square, side.Outward) && !reserved.Contains(side.Square + side.Outward))
+            .Rim.Where(side =>
+                map[side.Square] != SceneryMap.Exit
+                && map.IsOpen(side.Square, side.Outward)
+                && !reserved.Contains(side.Square + side.Outward)
+            )
             .OrderBy(side => Chance(side.Square + side.Outward / 2, 3))
             .ToList();
         var far = open.FindAll(side => Vector2.Dot(side.Outward, view) > 0);
@@ -113,9 +158,22 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
             yield return At(kit.railing, square + outward / 2, outward);
 
         var roomy = far.Where(side => HidesNothing(side.Square + side.Outward));
-        foreach (var (index, (square, outward)) in Spaced(roomy, side => side.Square + side.Outward, BackdropSpacing).Index())
-            yield return At(kit.backdrops[(index + map.Squares.Count) % kit.backdrops.Count], square + outward, outward);
-        foreach (var (index, (square, outward)) in Spaced(open.Except(far), side => side.Square + side.Outward / 2, HangingSpacing).Index())
+        foreach (
+            var (index, (square, outward)) in Spaced(roomy, side => side.Square + side.Outward, BackdropSpacing).Index()
+        )
+            yield return At(
+                kit.backdrops[(index + map.Squares.Count) % kit.backdrops.Count],
+                square + outward,
+                outward
+            );
+        foreach (
+            var (index, (square, outward)) in Spaced(
+                    open.Except(far),
+                    side => side.Square + side.Outward / 2,
+                    HangingSpacing
+                )
+                .Index()
+        )
             yield return At(kit.hangings[index % kit.hangings.Count], square + outward / 2, outward);
 
         var corners = map
@@ -128,7 +186,9 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
 
     private bool HidesNothing(Vector2 square) =>
         Enumerable.Range(1, 3).All(step => map[Vector2.Round(square + view * step)] == ' ')
-        && !SceneryMap.Sides.Any(side => reserved.Contains(square + side) || map[square + side] is SceneryMap.Bridge or SceneryMap.Exit);
+        && !SceneryMap.Sides.Any(side =>
+            reserved.Contains(square + side) || map[square + side] is SceneryMap.Bridge or SceneryMap.Exit
+        );
 
     /// <summary>The corners of a square that stick out of the stage.</summary>
     private IEnumerable<(Vector2 Place, Vector2 Outward)> Corners(Vector2 square) =>

@@ -35,8 +35,11 @@ public sealed class SceneryMap
     {
         get
         {
-            int column = (int)(place.X * 2), line = (int)((Size.Y - 1 - place.Y) * 2);
-            return line >= 0 && line < lines.Length && column >= 0 && column < lines[line].Length ? lines[line][column] : ' ';
+            int column = (int)(place.X * 2),
+                line = (int)((Size.Y - 1 - place.Y) * 2);
+            return line >= 0 && line < lines.Length && column >= 0 && column < lines[line].Length
+                ? lines[line][column]
+                : ' ';
         }
     }
 

@@ -24,7 +24,12 @@ public sealed class StageScenery : Behaviour
     {
         var ground = new SceneryMap(map);
         var heading = Scenes.Find<StrategyCameraSystem>()?.cameraHolder.Forward ?? Vector3.UnitZ;
-        var layout = new SceneryLayout(ground, kit, Vector2.Normalize(new Vector2(heading.X, heading.Z)), ReservedSquares(ground));
+        var layout = new SceneryLayout(
+            ground,
+            kit,
+            Vector2.Normalize(new Vector2(heading.X, heading.Z)),
+            ReservedSquares(ground)
+        );
         Show(layout.Stage(), grounds, kit.materials);
         Show(layout.Town(), towns, [kit.towerMaterial]);
 
@@ -36,9 +41,19 @@ public sealed class StageScenery : Behaviour
     /// <summary>Where the characters walk in from, and where objects stand off the floor.</summary>
     private static HashSet<Vector2> ReservedSquares(SceneryMap ground)
     {
-        var approaches = Scenes.FindAll<PlayerView>().SelectMany(player => Enumerable.Range(1, 2).Select(step => player.Entity.Position - player.Entity.Forward * step));
+        var approaches = Scenes
+            .FindAll<PlayerView>()
+            .SelectMany(player =>
+                Enumerable.Range(1, 2).Select(step => player.Entity.Position - player.Entity.Forward * step)
+            );
         var objects = Scenes.FindAll<RelicView>().Select(relic => relic.Entity.Position);
-        return [.. approaches.Concat(objects).Select(place => Vector2.Round(new Vector2(place.X, place.Z))).Where(square => !ground.IsGround(square))];
+        return
+        [
+            .. approaches
+                .Concat(objects)
+                .Select(place => Vector2.Round(new Vector2(place.X, place.Z)))
+                .Where(square => !ground.IsGround(square)),
+        ];
     }
 
     private void Show(IEnumerable<SceneryPlacement> placements, List<MeshRenderer> renderers, List<Material> materials)
@@ -46,7 +61,10 @@ public sealed class StageScenery : Behaviour
         var mesh = new RuntimeMesh("Scenery");
         foreach (var (piece, position, yaw, shade, scale) in placements)
         {
-            var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateTranslation(position);
+            var placement =
+                Matrix4x4.CreateScale(scale)
+                * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw))
+                * Matrix4x4.CreateTranslation(position);
             mesh.Geometry.Append(piece.mesh.Geometry, placement, new Vector4(shade, shade, shade, 1));
             foreach (var extra in new[] { piece.shared, piece.moving }.OfType<Template>())
             {

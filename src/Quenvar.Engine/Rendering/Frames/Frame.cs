@@ -47,7 +47,8 @@ public sealed class Frame
         AddLights(world.Lights, camera);
 
         foreach (var batch in Opaque)
-            batch.Order = batch.Surface.XRayColor.W > 0 ? float.MaxValue : batch.Surface.Slot * 1e-3f - batch.Bounds.Center.Y;
+            batch.Order =
+                batch.Surface.XRayColor.W > 0 ? float.MaxValue : batch.Surface.Slot * 1e-3f - batch.Bounds.Center.Y;
         foreach (var batch in Translucent)
             batch.Order = -Vector3.Distance(batch.Bounds.Center, camera.Entity.Position);
         Opaque.Sort(static (a, b) => a.Order.CompareTo(b.Order));
