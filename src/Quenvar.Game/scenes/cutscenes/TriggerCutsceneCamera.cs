@@ -1,6 +1,7 @@
 /// <summary>Frames what a tutorial talks about for a moment when that tutorial is shown.</summary>
 public sealed class TriggerCutsceneCamera : Behaviour
 {
+    [TutorialId]
     public required string tutorialId;
     public required StateMachine cameraState;
 

@@ -1,6 +1,6 @@
 /// <summary>Knows the characters of a stage and which of them the player controls.</summary>
 [RunOrder(StageOrder.BeforeGameManager)]
-public sealed partial class PlayerManager : Behaviour
+public sealed partial class PlayerManager : Behaviour, IContentCheck
 {
     private static readonly RunLocal<bool> SwapBlocked = new(() => false);
 
@@ -74,6 +74,13 @@ public sealed partial class PlayerManager : Behaviour
         catPlayer = selectablePlayers.Find(player => player.playerIndex == 1);
         onSelectedPlayerChange.Add(FollowInTime);
         onSelectedPlayerChange.Add(ClearOtherPaths);
+    }
+
+    public void Check(ContentCheck check)
+    {
+        var isSimulated = check.FindAll<ProcessManager>().Count > 0;
+        if (isSimulated && check.FindAll<PlayerView>().TrueForAll(player => player.Get<PlayerAI>() is not null))
+            check.Fail("a simulated scene needs a character for the player to control");
     }
 
     public void SetSwapCharacterInputBlocked(bool blocked) => SwapBlocked.Value = blocked;

@@ -1,5 +1,5 @@
 /// <summary>The signal group that the object on this entity sends to.</summary>
-public sealed class SignalSenderView : Behaviour
+public sealed class SignalSenderView : Behaviour, IContentCheck
 {
     public int groupId;
 
@@ -8,6 +8,12 @@ public sealed class SignalSenderView : Behaviour
 
     /// <summary>After sending from the scene, simulate the stage again.</summary>
     public bool process = true;
+
+    public void Check(ContentCheck check)
+    {
+        if (SignalReceiverView.IsInStage(check) && !check.FindAll<SignalReceiverView>().Exists(receiver => receiver.groupId == groupId))
+            check.Fail(nameof(groupId), $"nothing answers group {groupId}");
+    }
 
     /// <summary>Sends the signal from outside the simulation; for cutscenes and other scene content to bind.</summary>
     public void SendSignalFromView(SceneObjectView? senderView = null)

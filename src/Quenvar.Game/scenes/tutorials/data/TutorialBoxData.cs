@@ -1,8 +1,12 @@
 public sealed class TutorialBoxData
 {
     public UITutorialBoxPosition position;
+
+    [TextKey]
     public required string text;
     public TutorialPointerConfig? pointerConfig;
+
+    [TextKey]
     public string controllerVariantText = "";
 }
 

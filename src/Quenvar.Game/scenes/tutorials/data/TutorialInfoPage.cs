@@ -1,9 +1,14 @@
 public sealed class TutorialInfoPage
 {
+    [TextKey]
     public required string title;
+
+    [TextKey]
     public required string description;
     public VideoClip? videoClip;
     public Sprite? image;
+
+    [TextKey]
     public string controllerVariantText = "";
     public TutorialBoxPicVariant[] picVariantList = [];
 

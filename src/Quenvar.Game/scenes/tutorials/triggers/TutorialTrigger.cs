@@ -1,6 +1,7 @@
 /// <summary>Asks, once and after a delay, for one tutorial to be shown or hidden. Subclasses decide when.</summary>
 public class TutorialTrigger : Behaviour
 {
+    [TutorialId]
     public required string id;
     public float delayTutorial = 1;
 
