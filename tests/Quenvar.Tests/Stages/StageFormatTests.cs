@@ -80,7 +80,9 @@ public sealed class StageFormatTests
     [Fact]
     public void In_real_time_the_clock_and_the_horizon_run_on_except_while_the_power_is_aimed()
     {
-        using var game = TestGame.PlanningStage("realTime: true\nhorizon: 110\nmap: G . E\nobjects: { Energy: { at: G } }");
+        using var game = TestGame.PlanningStage(
+            "realTime: true\nhorizon: 110\nmap: G . E\nobjects: { Energy: { at: G } }"
+        );
         game.RunUntil(() => game.Shown.CurrentTimeslot > 11);
         Assert.Equal(310, ProcessManager.Instance!.maxTimeslot);
 

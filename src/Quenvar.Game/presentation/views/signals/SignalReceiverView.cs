@@ -10,5 +10,6 @@ public sealed class SignalReceiverView : Behaviour, IContentCheck
     }
 
     // A prefab checked by itself has nothing to be wired to.
-    internal static bool IsInStage(ContentCheck check) => check.Library.IsChecking && check.FindAll<ProcessManager>().Count > 0;
+    internal static bool IsInStage(ContentCheck check) =>
+        check.Library.IsChecking && check.FindAll<ProcessManager>().Count > 0;
 }

@@ -11,7 +11,10 @@ public sealed class SignalSenderView : Behaviour, IContentCheck
 
     public void Check(ContentCheck check)
     {
-        if (SignalReceiverView.IsInStage(check) && !check.FindAll<SignalReceiverView>().Exists(receiver => receiver.groupId == groupId))
+        if (
+            SignalReceiverView.IsInStage(check)
+            && !check.FindAll<SignalReceiverView>().Exists(receiver => receiver.groupId == groupId)
+        )
             check.Fail(nameof(groupId), $"nothing answers group {groupId}");
     }
 

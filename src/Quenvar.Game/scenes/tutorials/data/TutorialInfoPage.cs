@@ -1,3 +1,5 @@
+using Vardelm.Localization;
+
 public sealed class TutorialInfoPage
 {
     [TextKey]
