@@ -89,6 +89,7 @@ internal static class Launcher
 
         using var window = new GameWindow();
         using var loop = new GameLoop(app, window);
+        using var speaker = options.Frames is null ? SdlSpeaker.Open() : null;
         Scenes.LoadNow(alone ?? QuenvarGame.BootstrapScene);
         if (options.Frames is { } frames)
             loop.RunCounted(frames, options.Screenshot);

@@ -14,6 +14,7 @@ public sealed class AudioOutput : EngineSystem
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
     private double owedSamples;
+    private Exception? mixFault;
 
     /// <summary>Set by a host that calls <see cref="Mix"/> itself.</summary>
     public bool IsPulled { get; set; }
@@ -37,7 +38,7 @@ public sealed class AudioOutput : EngineSystem
         lock (gate)
         {
             foreach (var voice in voices)
-                voice.Mix(output);
+                MixVoice(voice, output);
             voices.RemoveAll(static voice => voice.HasEnded);
         }
 
@@ -53,6 +54,8 @@ public sealed class AudioOutput : EngineSystem
 
     protected internal override void EndFrame()
     {
+        if (Interlocked.Exchange(ref mixFault, null) is { } fault)
+            App.Current.Faults.Report(fault);
         if (IsPulled)
             return;
 
@@ -78,6 +81,20 @@ public sealed class AudioOutput : EngineSystem
         {
             voices.ForEach(static voice => voice.End());
             voices.Clear();
+        }
+    }
+
+    private void MixVoice(Voice voice, Span<Vector2> output)
+    {
+        try
+        {
+            voice.Mix(output);
+        }
+        catch (Exception fault)
+        {
+            // This may not be the game's thread, so a file that cannot be decoded is reported at the frame's end.
+            mixFault = fault;
+            voice.End();
         }
     }
 

@@ -16,6 +16,7 @@ public sealed class StageFormat : ISceneFormat
             .. stage.Objects.Select(item => ObjectKind.Write(item, stage)),
             .. stage.Objects.SelectMany(item => Orders.Write(item, stage)),
             Ground.Scenery(stage),
+            file.Write(new { prefab = "prefabs/stage/ambience", with = new { place = stage.Theme } }),
             WalkIn.Write(stage),
             file.Write(new { prefab = "prefabs/stage/input" }),
             file.Write(new { prefab = "prefabs/stage/hud", with = new { realTime = stage.IsRealTime } }),
