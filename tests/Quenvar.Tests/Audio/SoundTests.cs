@@ -21,9 +21,15 @@ public sealed class SoundTests
         Sound.SetBGMVolume(0, false);
         Sound.masterMixer.SetDecibels("ambVol", -80);
         Sound.config.soundEffectClips.ForEach(sound => sound.clip = null);
-        Sound.GetSfxClip("ghost_found")!.clip = new([.. Enumerable.Range(0, Rate).Select(at => (float)at / Rate)], Rate);
+        Sound.GetSfxClip("ghost_found")!.clip = new(
+            [.. Enumerable.Range(0, Rate).Select(at => (float)at / Rate)],
+            Rate
+        );
         game.AwaitPlanning();
-        var found = Scenes.FindAll<SoundLogRenderer>().SelectMany(sounds => sounds.soundLog?.GetLogs() ?? []).First(log => log.soundName == "ghost_found");
+        var found = Scenes
+            .FindAll<SoundLogRenderer>()
+            .SelectMany(sounds => sounds.soundLog?.GetLogs() ?? [])
+            .First(log => log.soundName == "ghost_found");
         game.ShowTimeslot(found.timeslot + 5 - direction * 6);
         game.RunFor(1.5f);
 
@@ -152,7 +158,10 @@ public sealed class SoundTests
         using var game = TestGame.Empty();
         App.Content.Define("config/control_sounds", "clickSoundId: kazoo");
 
-        Assert.Contains(ContentChecker.Run(), fault => fault.Location.File == "config/control_sounds.yaml" && fault.Message.Contains("kazoo"));
+        Assert.Contains(
+            ContentChecker.Run(),
+            fault => fault.Location.File == "config/control_sounds.yaml" && fault.Message.Contains("kazoo")
+        );
     }
 
     private static TestGame WithSound()
@@ -167,7 +176,10 @@ public sealed class SoundTests
         new()
         {
             id = $"{hertz} Hz",
-            clip = new([.. Enumerable.Range(0, Rate).Select(at => (float)Math.Sin(Math.Tau * hertz * at / Rate) / 2)], Rate),
+            clip = new(
+                [.. Enumerable.Range(0, Rate).Select(at => (float)Math.Sin(Math.Tau * hertz * at / Rate) / 2)],
+                Rate
+            ),
         };
 
     private static float[] Listen(TestGame game, float seconds)
@@ -183,7 +195,13 @@ public sealed class SoundTests
     private static float Strength(float[] heard, int hertz)
     {
         var settled = heard[(Rate / 50)..];
-        var sum = settled.Index().Aggregate(Complex.Zero, (total, sample) => total + Complex.FromPolarCoordinates(sample.Item, Math.Tau * hertz * sample.Index / Rate));
+        var sum = settled
+            .Index()
+            .Aggregate(
+                Complex.Zero,
+                (total, sample) =>
+                    total + Complex.FromPolarCoordinates(sample.Item, Math.Tau * hertz * sample.Index / Rate)
+            );
         return (float)(2 * sum.Magnitude / settled.Length);
     }
 }

@@ -79,7 +79,10 @@ public sealed class ContentTests
         using var game = TestGame.Empty();
         App.Content.Define("prefabs/mirror", "children: [{ prefab: prefabs/mirror }]");
 
-        Assert.Contains("leads back to itself", Assert.Throws<ContentException>(() => game.LoadScene("- prefab: prefabs/mirror")).Message);
+        Assert.Contains(
+            "leads back to itself",
+            Assert.Throws<ContentException>(() => game.LoadScene("- prefab: prefabs/mirror")).Message
+        );
     }
 
     public sealed class Fitting : Behaviour

@@ -5,7 +5,9 @@ public sealed class LifecycleTests
     [Fact]
     public void All_wakes_come_before_any_start_and_callbacks_run_by_declared_order_then_age()
     {
-        using var game = TestGame.WithScene("- { name: A, Witness: }\n- { name: B, EarlyWitness: }\n- { name: C, active: false, Witness: }");
+        using var game = TestGame.WithScene(
+            "- { name: A, Witness: }\n- { name: B, EarlyWitness: }\n- { name: C, active: false, Witness: }"
+        );
 
         game.Step();
         Assert.Equal("B.wake B.enable A.wake A.enable B.start A.start B.frame A.frame", Heard(game));
@@ -56,7 +58,9 @@ public sealed class LifecycleTests
     [Fact]
     public void A_coroutine_runs_at_once_waits_in_scaled_time_and_releases_its_waiter_when_its_owner_goes()
     {
-        using var game = TestGame.WithScene("- { name: A, Witness: { enabled: false } }\n- { name: B, Witness: { enabled: false } }");
+        using var game = TestGame.WithScene(
+            "- { name: A, Witness: { enabled: false } }\n- { name: B, Witness: { enabled: false } }"
+        );
         var (a, b) = (game.Find<Witness>("A"), game.Find<Witness>("B"));
         Heard(game);
 
@@ -112,7 +116,9 @@ public sealed class LifecycleTests
     [Fact]
     public void Yaw_90_faces_east_and_children_follow_a_parent_that_moves()
     {
-        using var game = TestGame.WithScene("- { name: A, rotation: [0, 90, 0], scale: 2, children: [{ name: B, position: [0, 0, 1] }] }");
+        using var game = TestGame.WithScene(
+            "- { name: A, rotation: [0, 90, 0], scale: 2, children: [{ name: B, position: [0, 0, 1] }] }"
+        );
         var child = Scenes.FindByName("B")!;
         Assert.True(Vector3.Distance(new(2, 0, 0), child.Position) < 1e-5f);
 
