@@ -1,0 +1,137 @@
+using Vardelm.Localization;
+
+namespace Quenvar.Tests;
+
+public sealed class MenuTests
+{
+    [Theory]
+    [InlineData(Platform.Desktop, "Settings Controls Exit Close")]
+    [InlineData(Platform.Phone, "Settings Exit Close")]
+    [InlineData(Platform.Console, "Settings Close")]
+    public void The_menu_offers_what_was_asked_for_as_far_as_the_platform_and_the_game_allow(Platform platform, string entries)
+    {
+        using var game = TestGame.Launch(configure: options => options with { Platform = platform });
+        var menu = Open(game);
+
+        menu.showTutorialButton = menu.showExitButton = menu.showDiscordButton = true;
+        menu.UpdateButtons();
+
+        Assert.Equal(entries, string.Join(' ', menu.GetAllInChildren<Button>().Select(button => button.Entity.Name)));
+    }
+
+    [Fact]
+    public void A_confirmed_restart_is_raised_once_and_the_menu_can_no_longer_be_left()
+    {
+        using var game = TestGame.Launch();
+        var menu = Open(game);
+        menu.showRestartButton = true;
+        menu.UpdateButtons();
+        int restarts = 0;
+        menu.onRestart.Add(() => restarts++);
+
+        game.Click("Restart");
+        game.Click("No");
+        Assert.Equal(0, restarts);
+        game.Click("Restart");
+        game.Click("Yes");
+        game.Click("Restart");
+        game.Press(Key.Escape);
+
+        Assert.Equal((1, menu, false), (restarts, UIPanelManager.Instance!.TopPanel, game.CanClick("Close")));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void However_the_menu_goes_it_stops_holding_back_input(bool hidden, bool destroyed)
+    {
+        using var game = TestGame.Launch();
+        var menu = Open(game);
+
+        if (hidden)
+            menu.Hide();
+        Assert.True(UIMenu.isShowing);
+        if (destroyed)
+            menu.Entity.DestroyNow();
+        game.Step();
+
+        Assert.False(UIMenu.isShowing);
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("https://example.org/quenvar", true)]
+    public void The_community_button_shows_only_for_a_web_address(string address, bool shows)
+    {
+        using var game = TestGame.Launch();
+        App.Content.Load<Community>("config/community").address = address;
+        var menu = Open(game);
+        menu.showDiscordButton = true;
+        menu.UpdateButtons();
+
+        Assert.Equal(shows, menu.discordButton!.Entity.IsActive);
+        if (shows)
+            game.Click("Community");
+        Assert.Equal(shows ? [new Uri(address)] : [], game.OpenedLinks);
+    }
+
+    [Fact]
+    public void The_key_guide_follows_the_pad_and_changes_the_mode_by_reloading_the_scene()
+    {
+        using var game = TestGame.Launch();
+        game.Click("Options");
+        game.Click("Controls");
+        game.Step(2);
+        var guide = game.Find<UIKeyGuide>();
+        Assert.Contains(guide.GetAllInChildren<Label>(), label => label.Text == "<sprite name=key_tab>");
+
+        game.ConnectPad("Sony DualShock");
+        Assert.Contains(guide.GetAllInChildren<Label>(), label => label.Text == "<sprite name=pad_north_sony>");
+        game.Press(Key.E);
+        game.Press(Key.E);
+        Assert.True(guide.controllerHubKeyGuide.IsActive);
+
+        game.Click("Touch");
+        game.Click("Yes");
+        game.Press(Key.Escape);
+        Assert.True(guide.showing);
+        game.RunUntil(() => !guide.Exists() && game.CanClick("NewGame"));
+
+        Assert.Equal((UIMode.Mobile, (int)UIMode.Mobile), (UIModeManager.Instance!.CurrentMode, SaveSystem.GetUIMode()));
+    }
+
+    [Fact]
+    public void The_texts_of_the_panels_fit_their_boxes_at_a_readable_size_in_every_language()
+    {
+        using var game = TestGame.Launch();
+        game.Reach<Button>("Options");
+        List<UIBasePanel> panels = [game.Find<UITitle>(), .. new[] { "UIMenu", "UISetting", "UIKeyGuide" }.Select(id => UIPanelManager.Instance!.Create(id)!)];
+        game.Step(3);
+        panels.SelectMany(panel => panel.Entity.Subtree()).ToList().ForEach(entity => entity.SetActive(true));
+
+        List<string> cramped = [];
+        foreach (var language in LocalizationManager.Instance!.SupportedLanguages)
+        {
+            LocalizationManager.Instance.SetLanguage(language);
+            game.Step(2);
+            cramped.AddRange(
+                panels
+                    .SelectMany(panel => panel.GetAllInChildren<Label>())
+                    .Where(label => !label.Fits || label.ShownSize < 16)
+                    .Select(label => $"{language}: {label.Text}")
+            );
+        }
+
+        Assert.True(cramped.Count == 0, string.Join('\n', cramped));
+    }
+
+    private static UIMenu Open(TestGame game)
+    {
+        game.LoadScene("[]");
+        var menu = (UIMenu)UIPanelManager.Instance!.Create("UIMenu")!;
+        game.Step(2);
+        return menu;
+    }
+}
