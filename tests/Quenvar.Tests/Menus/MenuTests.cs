@@ -129,7 +129,7 @@ public sealed class MenuTests
 
     private static UIMenu Open(TestGame game)
     {
-        game.LoadScene("[]");
+        game.LoadScene("- name: Empty");
         var menu = (UIMenu)UIPanelManager.Instance!.Create("UIMenu")!;
         game.Step(2);
         return menu;

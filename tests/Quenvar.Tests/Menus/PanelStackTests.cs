@@ -4,7 +4,7 @@ public sealed class PanelStackTests : IDisposable
 {
     private readonly TestGame game = TestGame.Launch();
 
-    public PanelStackTests() => game.LoadScene("[]");
+    public PanelStackTests() => game.LoadScene("- name: Empty");
 
     private static UIPanelManager Stack => UIPanelManager.Instance!;
 
@@ -36,7 +36,7 @@ public sealed class PanelStackTests : IDisposable
         game.RunFor(0.3f);
         Assert.Equal([19], DimOrders);
 
-        game.LoadScene("[]");
+        game.LoadScene("- name: Empty");
         game.Step();
         Assert.False(Stack.HasActivePanel);
         Assert.Empty(DimOrders);

@@ -12,7 +12,7 @@ public sealed class SettingsTests
         AssertChanged();
         Assert.Equal((0, ScreenMode.FullScreenWindow), (Quality.Level, Screen.Mode));
         Assert.Equal(new Resolution(1920, 1080), App.System<DisplayState>().RequestedSize);
-        SaveSystem.SaveStageComplete(GameSceneManager.Instance!.GetFirstSceneInChapter(0, GameStageType.Main)!.id);
+        SaveSystem.SaveStageComplete("Somewhere");
 
         game.Relaunch();
         game.Click("Options");

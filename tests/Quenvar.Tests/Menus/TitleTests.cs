@@ -34,22 +34,34 @@ public sealed class TitleTests
     }
 
     [Theory]
-    [InlineData(0, "NewGame")]
-    [InlineData(1, "Continue")]
-    [InlineData(int.MaxValue, "Continue")]
-    public void The_first_button_leads_to_the_next_stage_of_the_prologue_or_else_to_the_hub(int completed, string button)
+    [InlineData("", "NewGame", "A")]
+    [InlineData("A", "Continue", "B")]
+    [InlineData("B A", "Continue", "Hub")]
+    public void The_first_button_leads_once_to_the_next_stage_of_the_prologue_or_else_to_the_hub(string completed, string button, string scene)
     {
-        using var game = TestGame.Launch();
-        var scenes = GameSceneManager.Instance!;
-        string[] prologue = [.. scenes.GetScenesInChapter(0, GameStageType.Main).Select(stage => stage.id)];
-        Array.ForEach([.. prologue.Take(completed)], SaveSystem.SaveStageComplete);
+        using var game = TestGame.Empty(options => options with { StartScene = GameSceneId.Title });
+        App.Content.Define("scenes/Empty", "entities: []");
+        App.Content.Define(
+            GameSceneConfigContainer.ContentId,
+            """
+            config:
+              coreScenes:
+                - { id: _LoaderScene, mainScene: scenes/_LoaderScene }
+                - { id: Title, mainScene: scenes/Title }
+                - { id: Hub, mainScene: scenes/Empty }
+              chapterDatas:
+                - { chapter: 0, stages: [{ id: A, mainScene: scenes/Empty }, { id: B, mainScene: scenes/Empty }] }
+                - { chapter: 1, stages: [{ id: C, mainScene: scenes/Empty }] }
+            """
+        );
+        Array.ForEach(completed.Split(' ', StringSplitOptions.RemoveEmptyEntries), SaveSystem.SaveStageComplete);
+        game.StartUp();
 
         game.Click(button);
         game.Press(Key.Enter);
-        game.RunUntil(() => scenes.currentScene!.id != GameSceneId.Title);
+        game.RunFor(5);
 
-        Assert.Equal(prologue.ElementAtOrDefault(completed) ?? GameSceneId.Hub, scenes.currentScene!.id);
-        Assert.Single(game.Logged, line => line.EndsWith($"Loading scene: {scenes.currentScene.id}", StringComparison.Ordinal));
+        Assert.Equal((GameSceneId.Title, scene), (GameSceneManager.Instance!.previousScene!.id, game.SceneId));
     }
 
     [Theory]

@@ -22,7 +22,6 @@ internal sealed class Brush : IDisposable
         paint.IsStroke = strokeWidth > 0;
         paint.StrokeWidth = strokeWidth;
         paint.Shader = shader;
-        paint.IsDither = shader is not null;
         paint.MaskFilter = null;
         paint.ColorFilter = null;
         return paint;
