@@ -55,7 +55,7 @@ EAST_ASIAN_MARKS = ranges((0x2190, 0x2193), (0x3000, 0x301F), (0x30FB, 0x30FC), 
 
 for weight in ("Regular", "Bold"):
     cut(CORE / f"NotoSans-{weight}.ttf", f"sans-{weight.lower()}.ttf", EUROPEAN)
-    cut(CORE / f"NotoLoopedThai-{weight}.ttf", f"thai-{weight.lower()}.ttf", THAI)
+    cut(CORE / f"NotoSansThai-{weight}.ttf", f"thai-{weight.lower()}.ttf", THAI)
 cut(CORE / "NotoSerif-Regular.ttf", "serif-regular.ttf", EUROPEAN)
 
 cut(CJK, "jp.otf", EAST_ASIAN_MARKS | ranges((0x3040, 0x30FF)) | standard("euc_jp", 0xB0A1, 0xF4A6) | used("JP"), face=0)

@@ -87,6 +87,7 @@ internal static class Launcher
         )
             throw new LaunchException($"There is no scene '{id}' in the scene list.");
 
+        LineBreaks.Warm();
         using var window = new GameWindow();
         using var loop = new GameLoop(app, window);
         using var speaker = options.Frames is null ? SdlSpeaker.Open() : null;

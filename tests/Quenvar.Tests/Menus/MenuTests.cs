@@ -8,7 +8,10 @@ public sealed class MenuTests
     [InlineData(Platform.Desktop, "Settings Controls Exit Close")]
     [InlineData(Platform.Phone, "Settings Exit Close")]
     [InlineData(Platform.Console, "Settings Close")]
-    public void The_menu_offers_what_was_asked_for_as_far_as_the_platform_and_the_game_allow(Platform platform, string entries)
+    public void The_menu_offers_what_was_asked_for_as_far_as_the_platform_and_the_game_allow(
+        Platform platform,
+        string entries
+    )
     {
         using var game = TestGame.Launch(configure: options => options with { Platform = platform });
         var menu = Open(game);
@@ -99,7 +102,10 @@ public sealed class MenuTests
         Assert.True(guide.showing);
         game.RunUntil(() => !guide.Exists() && game.CanClick("NewGame"));
 
-        Assert.Equal((UIMode.Mobile, (int)UIMode.Mobile), (UIModeManager.Instance!.CurrentMode, SaveSystem.GetUIMode()));
+        Assert.Equal(
+            (UIMode.Mobile, (int)UIMode.Mobile),
+            (UIModeManager.Instance!.CurrentMode, SaveSystem.GetUIMode())
+        );
     }
 
     [Fact]
@@ -107,7 +113,11 @@ public sealed class MenuTests
     {
         using var game = TestGame.Launch();
         game.Reach<Button>("Options");
-        List<UIBasePanel> panels = [game.Find<UITitle>(), .. new[] { "UIMenu", "UISetting", "UIKeyGuide" }.Select(id => UIPanelManager.Instance!.Create(id)!)];
+        List<UIBasePanel> panels =
+        [
+            game.Find<UITitle>(),
+            .. new[] { "UIMenu", "UISetting", "UIKeyGuide" }.Select(id => UIPanelManager.Instance!.Create(id)!),
+        ];
         game.Step(3);
         panels.SelectMany(panel => panel.Entity.Subtree()).ToList().ForEach(entity => entity.SetActive(true));
 

@@ -50,7 +50,10 @@ public sealed class SettingsTests
         Assert.Equal((0.5f, 0.5f), (SaveSystem.GetBGMSetting(false), SaveSystem.GetCameraPanSpeedSetting(false)));
         Assert.Equal(0.5f, panel.bgmSlider.Value, 3);
         Assert.Equal((2, 2), (Quality.Level, panel.graphicsQualitySelectList!.value));
-        Assert.Equal((false, "Standard"), (InputChecker.isInvertBumperTrigger, panel.swapBumperTriggerDropdown!.Caption.Text));
+        Assert.Equal(
+            (false, "Standard"),
+            (InputChecker.isInvertBumperTrigger, panel.swapBumperTriggerDropdown!.Caption.Text)
+        );
         Assert.Equal("Deutsch", panel.languageDropdown!.Caption.Text);
     }
 

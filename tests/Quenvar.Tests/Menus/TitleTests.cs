@@ -30,14 +30,21 @@ public sealed class TitleTests
         using var game = TestGame.Launch(configure: options => options with { Platform = platform });
         game.Reach<Button>("NewGame");
 
-        Assert.Equal(buttons, string.Join(' ', game.Find<UITitle>().GetAllInChildren<Button>().Select(button => button.Entity.Name)));
+        Assert.Equal(
+            buttons,
+            string.Join(' ', game.Find<UITitle>().GetAllInChildren<Button>().Select(button => button.Entity.Name))
+        );
     }
 
     [Theory]
     [InlineData("", "NewGame", "A")]
     [InlineData("A", "Continue", "B")]
     [InlineData("B A", "Continue", "Hub")]
-    public void The_first_button_leads_once_to_the_next_stage_of_the_prologue_or_else_to_the_hub(string completed, string button, string scene)
+    public void The_first_button_leads_once_to_the_next_stage_of_the_prologue_or_else_to_the_hub(
+        string completed,
+        string button,
+        string scene
+    )
     {
         using var game = TestGame.Empty(options => options with { StartScene = GameSceneId.Title });
         App.Content.Define("scenes/Empty", "entities: []");
