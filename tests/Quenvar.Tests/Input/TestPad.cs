@@ -23,5 +23,35 @@ public sealed class TestPad(TestGame game, Pad device)
     public void RightStick(float x, float y) =>
         game.Send(new PadAxisMoved(device, PadAxis.RightX, x), new PadAxisMoved(device, PadAxis.RightY, y));
 
+    /// <summary>Holds the left stick for a time, and lets the cursor settle.</summary>
+    public void Push(float x, float y, float seconds)
+    {
+        LeftStick(x, y);
+        game.RunFor(seconds);
+        LetGo();
+    }
+
+    /// <summary>Steers the console cursor to a point of the screen with the left stick, and lets it settle.</summary>
+    public void PointAt(Vector2 point)
+    {
+        UIConsoleCursor cursor = InputChecker.ConsoleCursor!;
+        game.RunUntil(() =>
+        {
+            Vector2 way = point - cursor.cursorPosition;
+            float share = Math.Clamp(way.Length() / InputChecker.Instance!.CursorMoveSpeed, 0.01f, 1);
+            Vector2 tilt = (way == Vector2.Zero ? Vector2.UnitX : way.Normalized()) * float.Lerp(Pad.DeadZone, 1, share);
+            Input.Post(new PadAxisMoved(device, PadAxis.LeftX, tilt.X));
+            Input.Post(new PadAxisMoved(device, PadAxis.LeftY, tilt.Y));
+            return way.Length() < 1 && cursor.isConsoleCursorVisible;
+        });
+        LetGo();
+    }
+
     public void Unplug() => game.Send(new PadUnplugged(device));
+
+    private void LetGo()
+    {
+        LeftStick(0, 0);
+        game.Step(4);
+    }
 }

@@ -25,9 +25,9 @@ public sealed partial class TestGame
     /// A launched game that has just loaded this stage file. Its chapter lists it as "Opening" and as "Test", then
     /// <paramref name="next"/> as "Next"; "Pack" is the stage once more, as a puzzle pack.
     /// </summary>
-    public static TestGame WithStage(string stage, string? next = null, string id = "Test", Action? prepare = null)
+    public static TestGame WithStage(string stage, string? next = null, string id = "Test", Action? prepare = null, Platform platform = Platform.Desktop)
     {
-        var game = Empty(options => options with { StartScene = id });
+        var game = Empty(options => options with { StartScene = id, Platform = platform });
         App.Content.Define("config/scenes", TestSceneList);
         App.Content.Define("scenes/Blank", "entities: []");
         App.Content.Define("stages/Test", "theme: terraces\n" + stage);
@@ -38,9 +38,9 @@ public sealed partial class TestGame
     }
 
     /// <summary>The same, once planning has begun.</summary>
-    public static TestGame PlanningStage(string stage, string? next = null, Action? prepare = null)
+    public static TestGame PlanningStage(string stage, string? next = null, Action? prepare = null, Platform platform = Platform.Desktop)
     {
-        var game = WithStage(stage, next, prepare: prepare);
+        var game = WithStage(stage, next, prepare: prepare, platform: platform);
         game.AwaitPlanning();
         return game;
     }
