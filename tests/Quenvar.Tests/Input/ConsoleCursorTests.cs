@@ -9,7 +9,7 @@ public sealed class ConsoleCursorTests
           G * s b . k E
         objects:
           Girl: { kill: true }
-          Lever: { is: switch, at: s }
+          Lever: { is: switch, group: 1, at: s }
           Bridge: { at: b }
           Ghost: { at: k, facing: east }
         """;
@@ -120,7 +120,14 @@ public sealed class ConsoleCursorTests
         pad.Hold(PadButton.LeftTrigger);
         game.AwaitStillCamera();
 
-        foreach (var (target, offset, isCaught) in new[] { ("Ghost", 110, true), ("Bridge", -60, true), ("Bridge", -150, false) })
+        foreach (
+            var (target, offset, isCaught) in new[]
+            {
+                ("Ghost", 110, true),
+                ("Bridge", -60, true),
+                ("Bridge", -150, false),
+            }
+        )
         {
             pad.PointAt(game.PointOf(target) + new Vector2(0, offset));
             var receiver = game.Find<PowerTargetInputReceiver>(target);
@@ -140,7 +147,10 @@ public sealed class ConsoleCursorTests
         InputChecker.isInvertBumperTrigger = true;
         Prompts.RefreshDisplay();
 
-        Assert.Equal(("killUI", "pad_rightbumper", "Banish"), (prompt.Entity.Name, prompt.buttonImage.Sprite!.AssetName, prompt.buttonText!.Text));
+        Assert.Equal(
+            ("killUI", "pad_rightbumper", "Banish"),
+            (prompt.Entity.Name, prompt.buttonImage.Sprite!.AssetName, prompt.buttonText!.Text)
+        );
     }
 
     [Fact]

@@ -35,13 +35,20 @@ public sealed class InputCheckerTests
     [InlineData(Platform.Desktop, Key.Q, 0, true)]
     [InlineData(Platform.Phone, Key.Left, 0, false)]
     [InlineData(Platform.Phone, Key.Q, -1, false)]
-    public void Swapping_bumpers_and_triggers_spares_the_desktop_keyboard(Platform platform, Enum control, float time, bool aims)
+    public void Swapping_bumpers_and_triggers_spares_the_desktop_keyboard(
+        Platform platform,
+        Enum control,
+        float time,
+        bool aims
+    )
     {
         using var game = TestGame.Empty(options => options with { Platform = platform });
         TestPad pad = game.ConnectPad();
         InputChecker.isInvertBumperTrigger = true;
 
-        game.Send(control is Key key ? new KeyChanged(key, true) : new PadButtonChanged(pad.Device, (PadButton)control, true));
+        game.Send(
+            control is Key key ? new KeyChanged(key, true) : new PadButtonChanged(pad.Device, (PadButton)control, true)
+        );
 
         Assert.Equal((time, aims), (InputChecker.controlTimeAxis, InputChecker.prepareUseSkillHold));
     }
@@ -58,7 +65,9 @@ public sealed class InputCheckerTests
         InputChecker.isInvertStickControl = true;
         pad.RightStick(1, 0);
 
-        game.Send(control is Key key ? new KeyChanged(key, true) : new PadButtonChanged(pad.Device, (PadButton)control, true));
+        game.Send(
+            control is Key key ? new KeyChanged(key, true) : new PadButtonChanged(pad.Device, (PadButton)control, true)
+        );
 
         Assert.Equal((zooms, hurries), (InputChecker.toggleZoomDown, InputChecker.leftShiftHold));
         Assert.Equal((true, false), (InputChecker.IsMovingCursor, InputChecker.IsMovingCamera));
@@ -81,7 +90,10 @@ public sealed class InputCheckerTests
         input.ResetToDefault();
         game.Restart();
         game.LoadScene(Devices);
-        Assert.Equal((false, 0.5f), (InputChecker.isInvertStickControl, InputChecker.Instance!.normalizedCameraPanSpeed));
+        Assert.Equal(
+            (false, 0.5f),
+            (InputChecker.isInvertStickControl, InputChecker.Instance!.normalizedCameraPanSpeed)
+        );
     }
 
     [Fact]
@@ -125,7 +137,11 @@ public sealed class InputCheckerTests
     [InlineData("{ ignoreGameManager: true }", null, true)]
     [InlineData("{ ignoreGameManager: true }", true, false)]
     [InlineData("{ basedOnButton: true }", true, true)]
-    public void Outside_a_stage_a_binding_reads_keys_only_by_its_flags_or_an_override(string flags, bool? isDisabled, bool reads)
+    public void Outside_a_stage_a_binding_reads_keys_only_by_its_flags_or_an_override(
+        string flags,
+        bool? isDisabled,
+        bool reads
+    )
     {
         using var game = TestGame.WithScene($"- KeyWatcher: {flags}");
         KeyboardInputReceiverObject.overrideDisableKeyboardCheck = isDisabled is { } answer ? () => answer : null;

@@ -43,7 +43,12 @@ public sealed class PointerTests
     [InlineData(2, 0.3f, false, "")]
     [InlineData(2, 0, true, "")]
     [InlineData(4, 0.5f, false, "0 Move_4_0")]
-    public void On_a_phone_a_reachable_square_takes_a_short_tap_of_one_finger(int x, float seconds, bool secondFinger, string plan)
+    public void On_a_phone_a_reachable_square_takes_a_short_tap_of_one_finger(
+        int x,
+        float seconds,
+        bool secondFinger,
+        string plan
+    )
     {
         using var game = TestGame.PlanningStage("map: G . . _ . E", platform: Platform.Phone);
         game.ClickCell(1, 0);
@@ -61,13 +66,19 @@ public sealed class PointerTests
     }
 
     [Theory]
-    [InlineData("s", "0 PressSwitch_Lever", "[0, 0]")]
+    [InlineData(".", "0 PressSwitch_Lever", "G")]
     [InlineData(". s", "0 Move_2_0, 10 PressSwitch_Lever")]
     [InlineData(". . . . . . . . . . . . . . . . . . . s", "0 Move_20_0, 100 PressSwitch_Lever")]
     [InlineData("_ s", "0 Move_2_0")]
-    public void A_switch_is_pressed_at_the_end_of_the_walk_if_that_gets_there(string way, string plan, string place = "s")
+    public void A_switch_is_pressed_at_the_end_of_the_walk_if_that_gets_there(
+        string way,
+        string plan,
+        string place = "s"
+    )
     {
-        using var game = TestGame.PlanningStage($"map: G {way.Replace("s", place == "s" ? "s" : ".")} . E\nobjects: {{ Lever: {{ is: switch, at: {place} }} }}");
+        using var game = TestGame.PlanningStage(
+            $"map: G {way} . E\nobjects: {{ Lever: {{ is: switch, group: 1, at: {place} }} }}"
+        );
         game.Find<ProcessManager>().config.maxPlayerInputProcessTimeslot = 50;
         bool isTriggered = false;
         game.Find<SwitchInputReceiver>().onTrigger.Add(() => isTriggered = true);
@@ -81,7 +92,7 @@ public sealed class PointerTests
     [Fact]
     public void A_double_click_presses_a_switch_once()
     {
-        using var game = TestGame.PlanningStage("map: G . s . E\nobjects: { Lever: { is: switch, at: s } }");
+        using var game = TestGame.PlanningStage("map: G . s . E\nobjects: { Lever: { is: switch, group: 1, at: s } }");
         int presses = 0;
         game.Find<SwitchInputReceiver>().onTrigger.Add(() => presses++);
         game.AwaitStillCamera();
@@ -179,6 +190,7 @@ public sealed class PointerTests
             objects:
               Lever:
                 is: switch
+                group: 1
                 at: s
                 TimelinePlayer:
                 SwitchInputReceiver: remove
@@ -198,7 +210,11 @@ public sealed class PointerTests
     }
 
     [Theory]
-    [InlineData("CutSceneGrid: { gridRenderController: ., onClick: Bell.Ring }, GridRenderController: { model: ., effect: . }, ParticleEmitter: {}, StateMachine: { graph: 'animation/fixtures#marker' }, children: [{ name: Ring, MeshRenderer: {} }]", 50, 2)]
+    [InlineData(
+        "CutSceneGrid: { gridRenderController: ., onClick: Bell.Ring }, GridRenderController: { model: ., effect: . }, ParticleEmitter: {}, StateMachine: { graph: 'animation/fixtures#marker' }, children: [{ name: Ring, MeshRenderer: {} }]",
+        50,
+        2
+    )]
     [InlineData("CutSceneCollapsedPath: { clickable: true, onClick: Bell.Ring }", 50, 2)]
     [InlineData("CutSceneCollapsedPath: { clickable: true, onClick: Bell.Ring }", 101, 0)]
     [InlineData("CutSceneCollapsedPath: { onClick: Bell.Ring }", 50, 0)]

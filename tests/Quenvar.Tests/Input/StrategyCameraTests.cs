@@ -11,7 +11,12 @@ public sealed class StrategyCameraTests
     [InlineData(18, 3, 1024, 768)]
     [InlineData(4, 14, 3440, 1440)]
     [InlineData(12, 12, 720, 1280)]
-    public void The_whole_stage_is_in_view_and_clear_of_the_controls(int width, int depth, int screenWidth, int screenHeight)
+    public void The_whole_stage_is_in_view_and_clear_of_the_controls(
+        int width,
+        int depth,
+        int screenWidth,
+        int screenHeight
+    )
     {
         using var game = Field(width, depth);
 
@@ -108,7 +113,11 @@ public sealed class StrategyCameraTests
 
         game.ConnectPad().RightStick(x, y);
 
-        Assert.Equal(InputChecker.Instance!.CameraPanSpeed * Time.Delta, Vector3.Distance(before, Rig.cameraHolder.Position), 1e-4f);
+        Assert.Equal(
+            InputChecker.Instance!.CameraPanSpeed * Time.Delta,
+            Vector3.Distance(before, Rig.cameraHolder.Position),
+            1e-4f
+        );
     }
 
     private static TestGame Field(int width = 9, int depth = 9)

@@ -39,7 +39,8 @@ public sealed class TestPad(TestGame game, Pad device)
         {
             Vector2 way = point - cursor.cursorPosition;
             float share = Math.Clamp(way.Length() / InputChecker.Instance!.CursorMoveSpeed, 0.01f, 1);
-            Vector2 tilt = (way == Vector2.Zero ? Vector2.UnitX : way.Normalized()) * float.Lerp(Pad.DeadZone, 1, share);
+            Vector2 tilt =
+                (way == Vector2.Zero ? Vector2.UnitX : way.Normalized()) * float.Lerp(Pad.DeadZone, 1, share);
             Input.Post(new PadAxisMoved(device, PadAxis.LeftX, tilt.X));
             Input.Post(new PadAxisMoved(device, PadAxis.LeftY, tilt.Y));
             return way.Length() < 1 && cursor.isConsoleCursorVisible;

@@ -47,7 +47,8 @@ public sealed class PadHands(TestGame game) : Hands(game)
 
     public override void Rewind() => HoldUntil(PadButton.LeftBumper, () => Game.Shown.CurrentTimeslot == 0);
 
-    public override void ScrubForwardTo(float timeslot) => HoldUntil(PadButton.RightBumper, () => Game.Shown.CurrentTimeslot >= timeslot);
+    public override void ScrubForwardTo(float timeslot) =>
+        HoldUntil(PadButton.RightBumper, () => Game.Shown.CurrentTimeslot >= timeslot);
 
     public override void Trim() => Press(PadButton.East);
 

@@ -25,7 +25,13 @@ public sealed partial class TestGame
     /// A launched game that has just loaded this stage file. Its chapter lists it as "Opening" and as "Test", then
     /// <paramref name="next"/> as "Next"; "Pack" is the stage once more, as a puzzle pack.
     /// </summary>
-    public static TestGame WithStage(string stage, string? next = null, string id = "Test", Action? prepare = null, Platform platform = Platform.Desktop)
+    public static TestGame WithStage(
+        string stage,
+        string? next = null,
+        string id = "Test",
+        Action? prepare = null,
+        Platform platform = Platform.Desktop
+    )
     {
         var game = Empty(options => options with { StartScene = id, Platform = platform });
         App.Content.Define("config/scenes", TestSceneList);
@@ -38,7 +44,12 @@ public sealed partial class TestGame
     }
 
     /// <summary>The same, once planning has begun.</summary>
-    public static TestGame PlanningStage(string stage, string? next = null, Action? prepare = null, Platform platform = Platform.Desktop)
+    public static TestGame PlanningStage(
+        string stage,
+        string? next = null,
+        Action? prepare = null,
+        Platform platform = Platform.Desktop
+    )
     {
         var game = WithStage(stage, next, prepare: prepare, platform: platform);
         game.AwaitPlanning();
