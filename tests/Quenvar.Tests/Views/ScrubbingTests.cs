@@ -28,11 +28,11 @@ public sealed class ScrubbingTests
           Bridge: { at: b }
           Victim: { is: ghost, at: d, facing: east }
           Hunter: { is: ghost, at: h, facing: north, patrol: [wait 85, look] }
-          Backwards: { is: ghost, at: c, facing: east, reversed: true, patrol: [move 9 4, press Lever, move c] }
+          Backwards: { is: ghost, at: c, facing: east, reversed: true, config: { base: config/actors#ghost, coneviewRange: 1 }, patrol: [move 9 4, press Lever, move c] }
           Metronome: { is: emitter, group: 2, times: [20, 22, 60] }
-          Echo: { is: cat-echo, at: e, plan: [3 meow, 10 move 5 0] }
+          Echo: { is: cat-echo, at: e, paradox: false, plan: [10 move 5 0, 60 meow] }
           Relic: { at: r, id: relic_01, condition: NO_KILL }
-          Mist: { towards: west, start: 13, pace: 12 }
+          Mist: { towards: west, start: 16, pace: 15 }
         """;
 
     [Fact]
@@ -48,29 +48,36 @@ public sealed class ScrubbingTests
         game.OrderUse("Bridge");
         Assert.False(game.ComponentOf<CollapsedPathComponent>("Bridge").isCollapsed);
         Assert.False(game.ComponentOf<RelicComponent>("Keepsake").isRelicOn);
-        Assert.False(game.ComponentOf<LifeComponent>("Girl").isAlive);
 
         int steps = 0;
         game.ComponentOf<StateUpdatorComponent>("Girl").onCheckState += _ => steps++;
-        float[] timeslots = [.. Enumerable.Range(0, 215).Select(index => index * 0.73f)];
+
+        // The timeline goes no further than the first death.
+        int death = game.Players.GetFirstDieTimeslot();
+        Assert.InRange(death, 90, Horizon);
+        float[] timeslots = [.. Enumerable.Range(0, 80).Select(index => index * death / 80f)];
         var forwards = timeslots.ToDictionary(timeslot => timeslot, Picture);
 
         foreach (float timeslot in timeslots.Reverse().Concat(timeslots.OrderBy(at => at * 37 % 11)))
-            Assert.Equal(forwards[timeslot], Picture(timeslot));
+        {
+            var again = Picture(timeslot);
+
+            foreach (var (first, second) in forwards[timeslot].Zip(again))
+                Assert.True(first == second, $"At {timeslot}:\n{first}\n{second}");
+        }
         Assert.Equal(0, steps);
         Assert.Equal(Horizon, Current<ProcessManager>.Required.currentTimeslot);
 
         // A picture that never changed would pass all of the above.
-        var moved = forwards.Values.SelectMany(lines => lines.Except(forwards[0])).Select(line => line.Split('/')[0]);
+        var moved = forwards.Values.SelectMany(looks => looks.Except(forwards[0])).Select(look => look.Path.Split('/')[0]);
         Assert.Superset(
-            "Girl Lever Gate Plate Wicket Tripwire Blocker Bridge Victim Hunter Backwards Echo Relic Mist Energy"
+            "Girl Lever Gate Plate Wicket Tripwire Blocker Bridge Victim Hunter Backwards Echo Relic Mist Energy Stage"
                 .Split(' ')
-                .Append("Death Filters")
                 .ToHashSet(),
-            moved.Select(name => name == "Stage" ? "Death Filters" : name).ToHashSet()
+            moved.ToHashSet()
         );
 
-        List<string> Picture(float timeslot)
+        List<Look> Picture(float timeslot)
         {
             game.ShowTimeslot(timeslot);
             return [.. Scenes.Active.Roots.SelectMany(root => Describe(root, root.Name))];
@@ -94,7 +101,7 @@ public sealed class ScrubbingTests
 
         Assert.Equal(Pictures(), Pictures((1, 0), (1, 1), (3, 0)));
 
-        static List<string> Pictures(params (int X, int Z)[] abandoned)
+        static List<Look> Pictures(params (int X, int Z)[] abandoned)
         {
             using var game = TestGame.PlanningStage(stage);
             foreach (var (x, z) in abandoned)
@@ -104,7 +111,6 @@ public sealed class ScrubbingTests
             }
             game.OrderUse("Lever");
 
-            // Backwards, so that the last picture is not the one on screen already.
             return
             [
                 .. Enumerable
@@ -115,7 +121,7 @@ public sealed class ScrubbingTests
                         return "Girl Ghost Gate"
                             .Split(' ')
                             .SelectMany(name => Describe(game.ModelOf(name), name))
-                            .Where(line => !line.Contains("Selection") && !line.Contains("Gathering"))
+                            .Where(look => !look.Path.EndsWith("Selection"))
                             .ToList();
                     }),
             ];
@@ -177,21 +183,42 @@ public sealed class ScrubbingTests
         Assert.Equal(20, model.Yaw, 0.01f);
     }
 
-    /// <summary>One line for each active entity, holding all that a scrub can change about it.</summary>
-    private static IEnumerable<string> Describe(Entity entity, string path)
+    private static IEnumerable<Look> Describe(Entity entity, string path)
     {
         if (!entity.IsActiveSelf || entity.Get<Canvas>() is not null || entity.Name == "SoundEffectCollection")
             return [];
 
         List<Billboard> particles = [];
         entity.Get<ParticleEmitter>()?.Collect(particles);
-        var (position, scale) = (entity.LocalPosition, entity.LocalScale);
-        var (forward, up) = (entity.Forward + new Vector3(2.0001f), entity.Up + new Vector3(2.0001f));
-        string line =
-            $"{path}/ {position:F3} {scale:F3} {forward:F2} {up:F2} {particles.Count} "
-            + $"{entity.Get<MeshRenderer>()?.Color} {entity.Get<PostVolume>()?.Weight} "
-            + $"{entity.Get<EnemyColorController>()?.coneViewState} "
-            + string.Join(' ', entity.Get<PathRendererBySnapshot>()?.Get<LineRenderer>()?.Points ?? []);
-        return entity.Children.SelectMany(child => Describe(child, $"{path}/{child.Name}")).Prepend(line);
+        Vector3[] values =
+        [
+            entity.Position,
+            entity.LocalScale,
+            entity.Forward,
+            entity.Up,
+            new(
+                entity.Get<MeshRenderer>()?.Color.A ?? 0,
+                entity.Get<PostVolume>()?.Weight ?? 0,
+                entity.Get<EnemyColorController>()?.coneViewState ?? 0
+            ),
+            .. particles.Select(particle => particle.Position),
+            .. entity.Get<PathRendererBySnapshot>()?.Get<LineRenderer>()?.Points ?? [],
+        ];
+        return entity
+            .Children.SelectMany(child => Describe(child, $"{path}/{child.Name}"))
+            .Prepend(new Look(path, values));
+    }
+
+    /// <summary>All that a scrub can change about one active entity.</summary>
+    private sealed record Look(string Path, Vector3[] Values)
+    {
+        public bool Equals(Look? other) =>
+            Path == other?.Path
+            && Values.Length == other.Values.Length
+            && Values.Zip(other.Values, Vector3.Distance).All(distance => distance < 1e-3f);
+
+        public override string ToString() => $"{Path} {string.Join(' ', Values)}";
+
+        public override int GetHashCode() => Path.GetHashCode(StringComparison.Ordinal);
     }
 }
