@@ -77,7 +77,9 @@ public sealed class ConeTests
         var path = game.Find<PathRendererBySnapshot>();
         var line = path.Require<LineRenderer>();
         var mind = game.ComponentOf<ChasingEnemyStateMachineComponent>("Ghost");
-        int chase = Enumerable.Range(0, 99).First(at => mind.GetSnapshotAt(at)?.currentState is ChasingEnemyState.CHASING);
+        int chase = Enumerable
+            .Range(0, 99)
+            .First(at => mind.GetSnapshotAt(at)?.currentState is ChasingEnemyState.CHASING);
 
         game.ShowTimeslot(4);
         Assert.Empty(line.Points);

@@ -10,7 +10,10 @@ public sealed class RelicViewTests
     [InlineData("exitBy: 20, who: girl", true)]
     [InlineData("exitBy: 20, who: cat", false)]
     [InlineData("exitBy: 20, who: both", false)]
-    public void A_timed_relic_goes_out_at_its_timeslot_unless_the_right_characters_have_left(string condition, bool stays)
+    public void A_timed_relic_goes_out_at_its_timeslot_unless_the_right_characters_have_left(
+        string condition,
+        bool stays
+    )
     {
         using var game = TestGame.PlanningStage(Stage(condition));
         game.OrderMove(2, 0);

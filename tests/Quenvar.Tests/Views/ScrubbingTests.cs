@@ -38,10 +38,8 @@ public sealed class ScrubbingTests
     [Fact]
     public void A_timeslot_looks_the_same_whether_it_is_reached_forwards_backwards_or_by_a_jump()
     {
-        using var game = TestGame.PlanningStageWithMemory(
-            EveryKind,
-            ("END", 120)
-        );
+        using var game = TestGame.PlanningStageWithMemory(EveryKind, ("END", 120));
+        game.Find<RelicDisplay>().ShowRevealAnimation();
         game.OrderUse("Lever");
         game.OrderMove(5, 2);
         game.OrderUse("Victim");
@@ -69,13 +67,12 @@ public sealed class ScrubbingTests
         Assert.Equal(Horizon, Current<ProcessManager>.Required.currentTimeslot);
 
         // A picture that never changed would pass all of the above.
-        var moved = forwards.Values.SelectMany(looks => looks.Except(forwards[0])).Select(look => look.Path.Split('/')[0]);
-        Assert.Superset(
-            "Girl Lever Gate Plate Wicket Tripwire Blocker Bridge Victim Hunter Backwards Echo Relic Mist Energy Stage"
-                .Split(' ')
-                .ToHashSet(),
-            moved.ToHashSet()
-        );
+        var moved = forwards
+            .Values.SelectMany(looks => looks.Except(forwards[0]))
+            .Select(look => look.Path.Split('/')[0]);
+        const string movers =
+            "Girl Lever Gate Plate Wicket Tripwire Blocker Bridge Victim Hunter Backwards Echo Relic Mist";
+        Assert.Empty(movers.Split(' ').Concat(["Energy", "Stage"]).Except(moved));
 
         List<Look> Picture(float timeslot)
         {

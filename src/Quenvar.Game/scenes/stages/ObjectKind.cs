@@ -96,20 +96,26 @@ internal sealed record ObjectKind(Footing Footing, string[] Keys, Func<StageObje
         };
 
     // The arch leads off the floor, and away from the camera where it can, so that it hides nothing.
-    private static object Exit(StageObject item, StageFile stage) =>
-        new
+    private static object Exit(StageObject item, StageFile stage)
+    {
+        int yaw =
+            90
+            * Enumerable
+                .Range(0, 4)
+                .OrderBy(side => stage.Map.HasFloor(item.Place + StageMap.Sides[side]))
+                .ThenBy(side => Math.Abs(Maths.DeltaAngle(stage.View, 90 * side)))
+                .First();
+
+        // Seen edge on it would be a mere post, so it is then turned towards the camera.
+        float askew = Maths.DeltaAngle(2 * yaw, 2 * stage.View) / 2;
+        float turn = MathF.Abs(askew) > 45 ? MathF.CopySign(32, askew) : 0;
+        return new
         {
             prefab = Prefabs + "exit",
-            with = new { theme = stage.Theme },
-            rotation = Nodes.Turned(
-                90
-                    * Enumerable
-                        .Range(0, 4)
-                        .OrderBy(side => stage.Map.HasFloor(item.Place + StageMap.Sides[side]))
-                        .ThenBy(side => Math.Abs(Maths.DeltaAngle(stage.View, 90 * side)))
-                        .First()
-            ),
+            with = new { theme = stage.Theme, turn = Nodes.Turned(turn) },
+            rotation = Nodes.Turned(yaw),
         };
+    }
 
     private static object Door(StageObject item, StageFile stage) =>
         new
