@@ -1,0 +1,157 @@
+using Dravenkolis.SaveData;
+
+namespace Quenvar.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Empty();
+    private readonly string path = SaveIO.GetSaveGamePath(SaveSystem.saveFileName);
+
+    public static TheoryData<byte[]> BadFiles =>
+        new(
+            [],
+            "not a save"u8.ToArray(),
+            SaveFormatTests.Standard(new SaveData())[..200],
+            SaveFormatTests.Standard(new List<int> { 1 })
+        );
+
+    private int Reports => game.Errors.ToString().Split('\n').Count(line => line.Contains(path));
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 491_520)]
+    [InlineData(500_000, 983_040)]
+    public void The_file_is_padded_with_zeros_and_survives_a_restart(int textLength, int fileLength)
+    {
+        SaveSystem.SetString("memory", new string('x', textLength));
+        game.Restart();
+
+        var bytes = File.ReadAllBytes(path);
+        Assert.Equal(fileLength, bytes.Length);
+        Assert.False(bytes.AsSpan(textLength + 4000).ContainsAnyExcept((byte)0));
+        Assert.True(SaveSystem.HasKey("memory"));
+        Assert.Equal(textLength, SaveSystem.GetString("memory").Length);
+    }
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void An_undecodable_file_is_kept_aside_and_play_begins_afresh(byte[] bad)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        for (var run = 0; run < 2; run++)
+        {
+            File.WriteAllBytes(path, bad);
+            Assert.Empty(SaveSystem.GetCompletedStages());
+            SaveSystem.SaveStageComplete("A");
+            game.Restart();
+        }
+
+        var kept = Directory.GetFiles(Path.GetDirectoryName(path)!).Where(file => file.StartsWith(path + '.'));
+        Assert.Equal([bad, bad], kept.Select(File.ReadAllBytes));
+        Assert.Equal(["A"], SaveSystem.GetCompletedStages());
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_opened_is_reported_once_and_never_written_over()
+    {
+        SaveSystem.SaveStageComplete("Old");
+        game.Restart();
+        using (File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            SaveSystem.SaveStageComplete("A");
+        SaveSystem.SaveStageComplete("B");
+
+        Assert.Equal(["A", "B"], SaveSystem.GetCompletedStages());
+        Assert.Equal(1, Reports);
+        game.Restart();
+        Assert.Equal(["Old"], SaveSystem.GetCompletedStages());
+    }
+
+    [Theory]
+    [InlineData(WriteStep.Create)]
+    [InlineData(WriteStep.Write)]
+    [InlineData(WriteStep.Flush)]
+    [InlineData(WriteStep.Rename)]
+    public void A_failing_write_leaves_the_last_good_save_whole_and_a_later_one_catches_up(WriteStep failing)
+    {
+        SaveSystem.SaveStageComplete("A");
+        var good = File.ReadAllBytes(path);
+        var failures = 0;
+        App.Data.BeforeWriteStep = (name, step) =>
+        {
+            if (step == failing && name.EndsWith(SaveSystem.saveFileName))
+                throw new IOException($"No space left ({++failures})");
+        };
+
+        SaveSystem.SaveStageComplete("B");
+        SaveSystem.SaveStageComplete("C");
+
+        Assert.Equal(good, File.ReadAllBytes(path));
+        Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!));
+        Assert.Equal(1, Reports);
+
+        App.Data.BeforeWriteStep = null;
+        SaveSystem.SaveStageComplete("C");
+        game.Restart();
+        Assert.Equal(["A", "B", "C"], SaveSystem.GetCompletedStages());
+    }
+
+    [Fact]
+    public void Lists_keep_the_order_of_first_arrival_and_have_no_escaping()
+    {
+        foreach (var id in new[] { "A", "B,,C", "A" })
+            SaveSystem.SaveStageComplete(id);
+        SaveSystem.ClearCompletedStage("B");
+        SaveSystem.ClearCompletedStage("absent");
+
+        Assert.Equal(["A", "", "C"], SaveSystem.GetCompletedStages());
+        Assert.Equal("C", SaveSystem.GetLastCompletedStage());
+    }
+
+    [Theory]
+    [InlineData("A", "", "A,B", "", true)]
+    [InlineData("A,B", "", "A", "r", false)]
+    [InlineData("A", "", "B", "r", true)]
+    [InlineData("A", "r", "B", "r", false)]
+    [InlineData("", "", "", "r", false)]
+    public void The_later_of_two_saves_has_more_stages_then_more_relics(string stagesA, string relicsA, string stagesB, string relicsB, bool isB)
+    {
+        var (a, b) = (With(stagesA, relicsA), With(stagesB, relicsB));
+
+        Assert.Same(isB ? b : a, SaveSystem.GetLatestSave(a, b));
+
+        static SaveData With(string stages, string relics)
+        {
+            var save = new SaveData();
+            save.SetString(SaveSystem.KEY_COMPLETED_STAGES, stages);
+            save.SetString(SaveSystem.KEY_COLLECTED_RELIC, relics);
+            return save;
+        }
+    }
+
+    [Fact]
+    public void Settings_outlive_the_run_whether_flushed_or_not()
+    {
+        SaveSystem.SaveSFXSetting(0.3f);
+        SaveSystem.SaveUIMode(2);
+        game.Restart();
+
+        Assert.Equal((0.3f, 0.5f, 2), (SaveSystem.GetSFXSetting(), SaveSystem.GetSFXSetting(getDefaultValue: true), SaveSystem.GetUIMode()));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("""{ "SETTING_SFX": 0.1""")]
+    [InlineData("""{ "SETTING_SFX": {} }""")]
+    [InlineData("""{ "SETTING_SFX": 1e999 }""")]
+    [InlineData("""{ "SETTING_SFX": 0, "SETTING_SFX": 1 }""")]
+    public void Damaged_preferences_are_set_aside_and_the_defaults_used(string text)
+    {
+        var file = App.Data.PathOf(Preferences.FileName);
+        File.WriteAllText(file, text);
+
+        Assert.Equal(SaveSystem.DEFAULT_VOLUME, SaveSystem.GetSFXSetting());
+        Assert.Equal(text, File.ReadAllText(file + ".damaged"));
+    }
+}

@@ -1,0 +1,126 @@
+using Dravenkolis;
+using Dravenkolis.Achievements;
+using Vardelm.Quenvar.Analytics;
+
+namespace Quenvar.Tests;
+
+public sealed class AchievementTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Launch(GameSceneId.Title);
+
+    private static AchievementsManager Framework => AchievementsManager.Instance!;
+
+    private static bool IsPopupShowing => AchievementPopup.Instance!.m_displayState != AchievementPopup.DisplayState.Off;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_collected_relic_unlocks_its_achievement_once_and_for_good()
+    {
+        RelicManager.Instance!.CollectRelic("relic_02");
+        RelicManager.Instance.CollectRelic("relic_02");
+        game.RunUntil(() => IsPopupShowing, seconds: 1);
+        game.RunUntil(() => !IsPopupShowing, seconds: 5);
+
+        Assert.Equal(
+            ["stageStart sceneId=Title", "relicReveal relicId=relic_02", "relicCollect relicId=relic_02", "achievementUnlock achievementId=ACH_RELIC_2"],
+            game.AnalyticsEvents()
+        );
+
+        game.Relaunch(GameSceneId.Title);
+        AchievementManager.Instance!.Trigger(AchievementTrigger.CollectRelic, "relic_02");
+        game.Step(5);
+        Assert.False(IsPopupShowing);
+
+        MobileAchievementManager.ShowCloudAchievements();
+        game.RunFor(0.5f);
+        var rows = Scenes.FindAll<UIAchievementListElement>();
+        Assert.Equal(22, rows.Count);
+        Assert.Same(rows[1], Assert.Single(rows, row => row.achievementName.Color == Color.White));
+
+        game.Press(Key.Down);
+        Assert.Equal(Framework.achievementData.data[1].CompleteDescription, game.Find<UIAchievements>().descriptionLocalise.textkey);
+        game.Press(Key.Escape);
+        Assert.Contains("[MobileAchievement] Achievements view closed", game.Logged);
+    }
+
+    [Fact]
+    public void The_last_achievement_comes_with_the_twenty_first()
+    {
+        var manager = AchievementManager.Instance!;
+        foreach (var entry in manager.config.achievements.Where(entry => entry.triggerId.Length > 0))
+        {
+            Assert.False(Framework.IsUnlocked(Achievements.ACH_UNLOCKED_ALL));
+            manager.Trigger(entry.trigger, entry.triggerId);
+            game.Step(5);
+        }
+
+        Assert.All(Enum.GetValues<Achievements>().Skip(1), each => Assert.True(Framework.IsUnlocked(each)));
+    }
+
+    [Fact]
+    public void After_a_failed_sign_in_only_opening_the_view_signs_in_again()
+    {
+        game.Restart();
+        GameServices.Instance.Condition = ServiceCondition.Failing;
+        game.StartUp();
+        GameServices.Instance.Condition = ServiceCondition.Working;
+        SaveSystem.SaveGameServiceCancelled(true);
+
+        MobileAchievementManager.Unlock("ACH_END_CH1", checkAllAchievementsUnlocked: true);
+        game.Step(5);
+        Assert.False(MobileAchievementManager.isReady);
+
+        MobileAchievementManager.ShowCloudAchievements();
+        game.Step(5);
+        Assert.True(MobileAchievementManager.isReady);
+        Assert.False(Framework.IsUnlocked(Achievements.ACH_END_CH1));
+    }
+
+    [Fact]
+    public void Statistics_fire_triggers_which_unlock_achievements_and_their_sub_achievements()
+    {
+        App.Content.Define(
+            "framework",
+            """
+            achievements:
+              data:
+                - { sID: ACH_END_CH1, name: One, triggers: [March, _none_, Unknown], subAchievements: [Two] }
+                - { sID: ACH_END_CH2, name: Two, subAchievements: [One] }
+                - { sID: ACH_END_CH3, name: Three, triggers: [March, Lamp] }
+            triggers: { data: [{ name: March, triggerValue: 3, statistics: [March, Nemo] }, { name: Lamp, statistics: [Lamp] }] }
+            statistics: { data: [{ name: March }, { name: Nemo }, { name: Lamp }] }
+            categories: { data: [{ name: Both, statistics: [March, Nemo] }] }
+            """
+        );
+        Framework.achievementData = App.Content.Load<AchievementDatabase>("framework#achievements");
+        Framework.triggerData = App.Content.Load<TriggerDatabase>("framework#triggers");
+        Framework.statisticData = App.Content.Load<StatisticDatabase>("framework#statistics");
+        Framework.statisticCategoryDatabase = App.Content.Load<StatisticCategoryDatabase>("framework#categories");
+
+        Assert.Equal("", After(() => Framework.AddToCategory("Both", 1)));
+        Framework.EnableStatTracking(false);
+        Assert.Equal("", After(() => Framework.AddToStatistic(Statistics.Nemo, 1)));
+        Assert.Equal("One Two", After(() => Framework.AddToStatistic(Statistics.Nemo, 1, forceUpdate: true)));
+        Assert.Equal("One Two", After(() => Framework.SetStatistic(Statistics.Nemo, 0, forceUpdate: true)));
+        Assert.Equal("One Two", After(() => Framework.SetStatistic(Statistics.Lamp, 1, forceUpdate: true)));
+
+        string After(Func<bool> change)
+        {
+            change();
+            game.Step(5);
+            return string.Join(' ', Framework.achievementData.data.Where(each => each.Achieved).Select(each => each.Name));
+        }
+    }
+
+    [Fact]
+    public void The_analytics_file_stays_bounded_by_dropping_whole_old_lines()
+    {
+        for (var index = 0; index < 3000; index++)
+            AnalyticsManager.Instance!.RecordEvent(new StageCompleteEvent { SceneId = $"S{index}", TimeSinceStageStart = 1.5f });
+        game.Step();
+
+        Assert.InRange(App.Data.Read(AnalyticsService.FileName)!.Length, AnalyticsService.MaxLength - 200, AnalyticsService.MaxLength);
+        Assert.Equal("stageComplete sceneId=S2999 timeSinceStageStart=1.5", game.AnalyticsEvents()[^1]);
+    }
+}
