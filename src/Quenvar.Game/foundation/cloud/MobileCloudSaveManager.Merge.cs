@@ -24,7 +24,7 @@ public sealed partial class MobileCloudSaveManager
         MergeList(KEY_NEW_RELIC, SaveNewRelic);
         RelicManager.Instance?.LoadRelics();
         MergeList(KEY_COMPLETED_TUTORIALS, SaveTutorialComplete);
-        // WIRE(TutorialManager): TutorialManager.Instance?.LoadAvailableTutorials();
+        TutorialManager.Instance?.LoadAvailableTutorials();
         MergeList(
             KEY_DLC_NOTI,
             element =>

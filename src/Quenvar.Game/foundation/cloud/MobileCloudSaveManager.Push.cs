@@ -58,6 +58,5 @@ public sealed partial class MobileCloudSaveManager
         RequestSynchronize(false);
     }
 
-    // WIRE(MemorizerConfigContainer): (Instance?.memorizerConfigContainer?.memorizerConfigList ?? []).Select(config => (config.saveKey, config.dataType == MemorizerConfig.DataType.String));
-    private static IEnumerable<(string Key, bool IsText)> MemoryKeys() => [];
+    private static IEnumerable<(string Key, bool IsText)> MemoryKeys() => (Instance?.memorizerConfigContainer?.memorizerConfigList ?? []).Select(config => (config.saveKey, config.dataType == MemorizerConfig.DataType.String));
 }

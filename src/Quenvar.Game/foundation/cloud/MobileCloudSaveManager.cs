@@ -7,8 +7,8 @@ public sealed partial class MobileCloudSaveManager : Behaviour
     private static readonly RunLocal<bool> Syncing = new();
     private static readonly RunLocal<bool> Loading = new();
 
-    // WIRE(MemorizerConfigContainer): public MemorizerConfigContainer? memorizerConfigContainer;
-    // WIRE(UISyncingAnimation): public UISyncingAnimation? syncingAnimation;
+    public MemorizerConfigContainer? memorizerConfigContainer;
+    public UISyncingAnimation? syncingAnimation;
 
     private bool initialized;
 
@@ -64,16 +64,13 @@ public sealed partial class MobileCloudSaveManager : Behaviour
             manager.StartCoroutine(LoadRoutine());
     }
 
-    public static void ShowCloudSyncTimeoutDialog()
-    {
-        // WIRE(UIDialogManager): the timeout dialog
-    }
+    public static void ShowCloudSyncTimeoutDialog() => UIDialogManager.Instance?.Confirm("Cloud Save Syncing Timeout", "Would you like to retry cloud save syncing?", () => RequestCloudSync(isIgnoreCancelled: true));
 
     public void TestShowCloudSyncTimeoutDialog() => ShowCloudSyncTimeoutDialog();
 
     public void SetSyncingUIVisible(bool visible)
     {
-        // WIRE(UISyncingAnimation): if (visible) syncingAnimation?.PlayAnimation(); else syncingAnimation?.StopAnimation();
+        if (visible) syncingAnimation?.PlayAnimation(); else syncingAnimation?.StopAnimation();
     }
 
     protected override void OnWake()

@@ -11,8 +11,15 @@ public static partial class SpriteTags
     /// <summary>The text with the buttons of the controller in use, as the player has arranged them.</summary>
     public static string TryChangeSprite(string text)
     {
-        // WIRE(TutorialConfig): swap
-        return text;
+        if (UIModeManager.Instance?.GetCurrentConfig().tutorialConfig is not { } config)
+            return text;
+        var platform = InputChecker.GetCurrentControllerType();
+        return ReplaceKeys(text, key => config.TryGetPairingKey(platform, VariantOf(key)) ?? key);
+
+        string VariantOf(string key) =>
+            config.spriteAssetKeyConverterList.Where(converter => converter.originalKey == key)
+                .Select(converter => converter.GetConvertedKeyForPlatform(platform))
+                .FirstOrDefault(variant => !string.IsNullOrEmpty(variant)) ?? key;
     }
 
     /// <summary>Each tag is replaced once, so that two keys can trade places.</summary>

@@ -42,9 +42,8 @@ public sealed partial class GameSceneManager : Behaviour
     {
         if (currentScene is null)
             yield break;
-        // WIRE(GameManager): TimeSinceStageStart = GameManager.Instance?.TimeSinceStageStart ?? 0
         AnalyticsManager.Instance?.RecordEvent(
-            new StageRestartEvent { SceneId = currentScene.id, TimeSinceStageStart = 0 }
+            new StageRestartEvent { SceneId = currentScene.id, TimeSinceStageStart = GameManager.Instance?.TimeSinceStageStart ?? 0 }
         );
         yield return Wait.For(LoadSceneAsync(currentScene.id));
     }

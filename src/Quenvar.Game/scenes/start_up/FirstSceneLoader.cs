@@ -5,9 +5,17 @@ public sealed class FirstSceneLoader : Behaviour
 
     protected override void OnStart()
     {
-        // WIRE(QualitySettingManager): if (App.Platform == Platform.Console || InputChecker.isSwitchPlatform) SetHighestGraphics();
+        if (App.Platform == Platform.Console || InputChecker.isSwitchPlatform) SetHighestGraphics();
         var scenes = Current<GameSceneManager>.Required;
         scenes.StartCoroutine(LoadNextScene(scenes));
+    }
+
+    private static void SetHighestGraphics()
+    {
+        Screen.Mode = ScreenMode.FullScreenWindow;
+        QualitySettingManager.SetQualityLevel(Quality.Levels.Count - 1);
+        if (QualitySettingManager.GetResolutions() is [var first, ..])
+            Screen.SetResolution(first.Width, first.Height, Screen.Mode);
     }
 
     private static IEnumerator<Wait> LoadNextScene(GameSceneManager scenes)

@@ -70,7 +70,7 @@ public sealed class GameServicesBackend : IAchievementsInterface
 
     private static void OpenView(Action<string?> onClosed)
     {
-        // WIRE(UIPanelManager): if (UIPanelManager.Instance?.Create(PanelId) is { } panel) panel.onHide.Add(() => onClosed(null)); else
+        if (UIPanelManager.Instance?.Create(PanelId) is { } panel) panel.onHide.Add(() => onClosed(null)); else
         onClosed($"There is no panel {PanelId}");
     }
 
