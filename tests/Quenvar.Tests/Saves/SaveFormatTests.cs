@@ -10,7 +10,7 @@ namespace Quenvar.Tests;
 
 public sealed class SaveFormatTests
 {
-    private static readonly Gen<string> Text = Gen.OneOf(Gen.OneOfConst("", "A,B", "แมว", "猫🐈"), Gen.String[Gen.Char[' ', '~'], 0, 300]);
+    private static readonly Gen<string> Text = Gen.OneOf(Gen.Int[0, 3].Select(index => new[] { "", "A,B", "แมว", "猫🐈" }[index]), Gen.String[Gen.Char[' ', '~'], 0, 300]);
 
     private static readonly Gen<SaveData> Saves = Gen.Select(
         Gen.Dictionary(Text, Gen.Int)[0, 12],
