@@ -30,7 +30,7 @@ internal sealed class EntityBuilder(ContentLibrary library, Entity? outside)
         {
             try
             {
-                if (key is [>= 'A' and <= 'Z', ..])
+                if (key.AsSpan().ContainsAnyInRange('A', 'Z'))
                     AddBehaviour(entity, key, value);
                 else if (!value.IsNull)
                     SetProperty(entity, key, value);
