@@ -63,7 +63,10 @@ public sealed class LocalizationTests : IDisposable
     public void Two_buttons_can_trade_places_and_a_quoted_one_stays() =>
         Assert.Equal(
             """<b><sprite name=R> <sprite name=L> <sprite name="L"> L>""",
-            SpriteTags.ReplaceKeys("""<b><sprite name=L> <sprite name=R> <sprite name="L"> L>""", key => key == "L" ? "R" : "L")
+            SpriteTags.ReplaceKeys(
+                """<b><sprite name=L> <sprite name=R> <sprite name="L"> L>""",
+                key => key == "L" ? "R" : "L"
+            )
         );
 
     [Theory]

@@ -10,22 +10,28 @@ public sealed class CloudSyncTests
     [Fact]
     public void At_start_up_the_clouds_language_wins_single_values_fill_gaps_and_lists_become_unions()
     {
-        using var game = TestGame.Launch(GameSceneId.Title, () =>
-        {
-            SaveLanguage(2);
-            SaveStageComplete("B");
-            SaveStageComplete("C");
-            SetString(KEY_GLOBAL_STATE, "EXIT_CHAPTER_1");
-            Cloud.SetString(KEY_SETTING_LANGUAGE, "7");
-            Cloud.SetString(KEY_COMPLETED_STAGES, "A,B,");
-            Cloud.SetString(KEY_COLLECTED_RELIC, "relic_03,");
-            Cloud.SetString(KEY_COMPLETED_TUTORIALS, "no comma");
-            Cloud.SetString(KEY_DLC_NOTI, "3,x,");
-            Cloud.SetString(KEY_GLOBAL_STATE, "END_CHAPTER_4");
-            Cloud.SetInt(KEY_ENDING_GAME, 1);
-        });
+        using var game = TestGame.Launch(
+            GameSceneId.Title,
+            () =>
+            {
+                SaveLanguage(2);
+                SaveStageComplete("B");
+                SaveStageComplete("C");
+                SetString(KEY_GLOBAL_STATE, "EXIT_CHAPTER_1");
+                Cloud.SetString(KEY_SETTING_LANGUAGE, "7");
+                Cloud.SetString(KEY_COMPLETED_STAGES, "A,B,");
+                Cloud.SetString(KEY_COLLECTED_RELIC, "relic_03,");
+                Cloud.SetString(KEY_COMPLETED_TUTORIALS, "no comma");
+                Cloud.SetString(KEY_DLC_NOTI, "3,x,");
+                Cloud.SetString(KEY_GLOBAL_STATE, "END_CHAPTER_4");
+                Cloud.SetInt(KEY_ENDING_GAME, 1);
+            }
+        );
 
-        Assert.Equal((7, LocalizationManager.Language.DE), (GetLanguage(), LocalizationManager.Instance!.CurrentLanguage));
+        Assert.Equal(
+            (7, LocalizationManager.Language.DE),
+            (GetLanguage(), LocalizationManager.Instance!.CurrentLanguage)
+        );
         Assert.Equal(["B", "C", "A"], GetCompletedStages());
         Assert.Equal("B,C,A,", Cloud.GetString(KEY_COMPLETED_STAGES));
         Assert.Equal(1, RelicManager.Instance!.CollectedCount);
@@ -60,7 +66,10 @@ public sealed class CloudSyncTests
         Merge(game);
 
         Assert.Equal(["A"], GetCompletedStages());
-        Assert.Equal(("END_CHAPTER_2", "3#Meow", 90, false), (GlobalGameStates.state, GetString("plan"), GetInt("end"), HasKey("never")));
+        Assert.Equal(
+            ("END_CHAPTER_2", "3#Meow", 90, false),
+            (GlobalGameStates.state, GetString("plan"), GetInt("end"), HasKey("never"))
+        );
     }
 
     [Fact]
@@ -91,11 +100,14 @@ public sealed class CloudSyncTests
     [InlineData(0, "German")]
     public void A_language_that_does_not_exist_is_ignored(int saved, string inCloud)
     {
-        using var game = TestGame.Launch(GameSceneId.Title, () =>
-        {
-            SaveLanguage(saved);
-            Cloud.SetString(KEY_SETTING_LANGUAGE, inCloud);
-        });
+        using var game = TestGame.Launch(
+            GameSceneId.Title,
+            () =>
+            {
+                SaveLanguage(saved);
+                Cloud.SetString(KEY_SETTING_LANGUAGE, inCloud);
+            }
+        );
 
         Assert.Equal("Yes", LocalizationManager.Instance!.GetText("DIALOG_YES"));
         Assert.Equal(saved, GetLanguage());
@@ -123,7 +135,10 @@ public sealed class CloudSyncTests
     [Theory]
     [InlineData(ServiceCondition.Failing, false)]
     [InlineData(ServiceCondition.Unavailable, true)]
-    public void Start_up_goes_on_without_the_cloud_and_only_a_failure_stops_later_requests(ServiceCondition condition, bool asksAgain)
+    public void Start_up_goes_on_without_the_cloud_and_only_a_failure_stops_later_requests(
+        ServiceCondition condition,
+        bool asksAgain
+    )
     {
         using var game = TestGame.Empty(options => options with { StartScene = GameSceneId.Title });
         Cloud.Condition = condition;

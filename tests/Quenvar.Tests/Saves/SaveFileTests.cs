@@ -114,7 +114,13 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("A", "", "B", "r", true)]
     [InlineData("A", "r", "B", "r", false)]
     [InlineData("", "", "", "r", false)]
-    public void The_later_of_two_saves_has_more_stages_then_more_relics(string stagesA, string relicsA, string stagesB, string relicsB, bool isB)
+    public void The_later_of_two_saves_has_more_stages_then_more_relics(
+        string stagesA,
+        string relicsA,
+        string stagesB,
+        string relicsB,
+        bool isB
+    )
     {
         var (a, b) = (With(stagesA, relicsA), With(stagesB, relicsB));
 
@@ -136,7 +142,10 @@ public sealed class SaveFileTests : IDisposable
         SaveSystem.SaveUIMode(2);
         game.Restart();
 
-        Assert.Equal((0.3f, 0.5f, 2), (SaveSystem.GetSFXSetting(), SaveSystem.GetSFXSetting(getDefaultValue: true), SaveSystem.GetUIMode()));
+        Assert.Equal(
+            (0.3f, 0.5f, 2),
+            (SaveSystem.GetSFXSetting(), SaveSystem.GetSFXSetting(getDefaultValue: true), SaveSystem.GetUIMode())
+        );
     }
 
     [Theory]

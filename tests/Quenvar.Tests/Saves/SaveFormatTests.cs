@@ -10,7 +10,10 @@ namespace Quenvar.Tests;
 
 public sealed class SaveFormatTests
 {
-    private static readonly Gen<string> Text = Gen.OneOf(Gen.Int[0, 3].Select(index => new[] { "", "A,B", "แมว", "猫🐈" }[index]), Gen.String[Gen.Char[' ', '~'], 0, 300]);
+    private static readonly Gen<string> Text = Gen.OneOf(
+        Gen.Int[0, 3].Select(index => new[] { "", "A,B", "แมว", "猫🐈" }[index]),
+        Gen.String[Gen.Char[' ', '~'], 0, 300]
+    );
 
     private static readonly Gen<SaveData> Saves = Gen.Select(
         Gen.Dictionary(Text, Gen.Int)[0, 12],
@@ -85,8 +88,17 @@ public sealed class SaveFormatTests
         var array = message.AsSpan().IndexOf(oneElement);
         var elements = message.AsSpan(array).IndexOf("]]"u8) + array + 2;
         var huge = BitConverter.GetBytes(2_000_000_000);
-        const byte ManyNulls = 14, End = 11;
-        byte[] hostile = [.. message[..(array + 5)], .. huge, .. message[(array + 9)..elements], ManyNulls, .. huge, End];
+        const byte ManyNulls = 14,
+            End = 11;
+        byte[] hostile =
+        [
+            .. message[..(array + 5)],
+            .. huge,
+            .. message[(array + 9)..elements],
+            ManyNulls,
+            .. huge,
+            End,
+        ];
         var before = GC.GetAllocatedBytesForCurrentThread();
 
         var refusal = Assert.Throws<SerializationException>(() => Read(hostile));
@@ -114,7 +126,8 @@ public sealed class SaveFormatTests
         return stream.ToArray();
     }
 
-    private static object? Read(byte[] bytes) => SerializeUtil.CreateBinaryFormatter().Deserialize(new MemoryStream(bytes));
+    private static object? Read(byte[] bytes) =>
+        SerializeUtil.CreateBinaryFormatter().Deserialize(new MemoryStream(bytes));
 
     private static void AssertSame(SaveData expected, object? read)
     {

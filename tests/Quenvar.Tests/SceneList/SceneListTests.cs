@@ -26,7 +26,11 @@ public sealed class SceneListTests
     [InlineData("P1", false, "Title")]
     [InlineData("P1 P2", false, "Hub")]
     [InlineData("P1 P2", true, "Hub")]
-    public void Start_up_skips_the_title_once_the_first_chapter_is_complete_here_or_in_the_cloud(string completed, bool inCloud, string first)
+    public void Start_up_skips_the_title_once_the_first_chapter_is_complete_here_or_in_the_cloud(
+        string completed,
+        bool inCloud,
+        string first
+    )
     {
         using var game = Prepare(inCloud ? "" : completed);
         if (inCloud)
@@ -51,7 +55,11 @@ public sealed class SceneListTests
     [InlineData("A1 A2 A3 A4 A5 X2", "X2", "Hub")] // the ending stage is locked, and its override with it
     [InlineData("A1 A2 A3 A4 A5 X1 X2", "X2", "X3")]
     [InlineData("X3", "X3", "Ending")]
-    public void The_next_scene_is_the_next_open_stage_of_the_chapter_or_the_hub(string completed, string from, string next)
+    public void The_next_scene_is_the_next_open_stage_of_the_chapter_or_the_hub(
+        string completed,
+        string from,
+        string next
+    )
     {
         using var game = WithManager(completed);
 
@@ -64,7 +72,11 @@ public sealed class SceneListTests
     [InlineData("A5", GameStageType.Main, "A5")]
     [InlineData("", GameStageType.DLCPuzzlePack, "X1 X2 X3")]
     [InlineData("A1", GameStageType.None, "")]
-    public void The_player_may_pick_completed_stages_and_the_one_after(string completed, GameStageType type, string playable)
+    public void The_player_may_pick_completed_stages_and_the_one_after(
+        string completed,
+        GameStageType type,
+        string playable
+    )
     {
         using var game = WithManager(completed);
 
@@ -78,8 +90,14 @@ public sealed class SceneListTests
         var puzzle = Manager.GetSceneById("X2")!;
 
         Assert.Equal((1, 2, -1), (puzzle.chapter, puzzle.stage, Manager.Config.GetChapterOfScene(puzzle)));
-        Assert.Equal([null, "P1", "P2", null], Enumerable.Range(0, 4).Select(n => Manager.Config.GetStageScene(0, n, GameStageType.Main)?.id));
-        Assert.Equal((1, false, false), (Manager.GetMaxChapter(), Manager.IsCompletedChapter(2, GameStageType.Main), Manager.IsChapterStage("Hub")));
+        Assert.Equal(
+            [null, "P1", "P2", null],
+            Enumerable.Range(0, 4).Select(n => Manager.Config.GetStageScene(0, n, GameStageType.Main)?.id)
+        );
+        Assert.Equal(
+            (1, false, false),
+            (Manager.GetMaxChapter(), Manager.IsCompletedChapter(2, GameStageType.Main), Manager.IsChapterStage("Hub"))
+        );
     }
 
     [Fact]
@@ -114,9 +132,15 @@ public sealed class SceneListTests
     public void The_content_check_finds_dangling_scenes(string entry, string fault)
     {
         using var game = TestGame.Empty();
-        App.Content.Define(GameSceneConfigContainer.ContentId, $"config: {{ coreScenes: [{{ id: B }}, {{ id: A, {entry} }}] }}");
+        App.Content.Define(
+            GameSceneConfigContainer.ContentId,
+            $"config: {{ coreScenes: [{{ id: B }}, {{ id: A, {entry} }}] }}"
+        );
 
-        Assert.Contains(ContentChecker.Run(), found => found.Location.File == "config/scenes.yaml" && found.Message.Contains(fault));
+        Assert.Contains(
+            ContentChecker.Run(),
+            found => found.Location.File == "config/scenes.yaml" && found.Message.Contains(fault)
+        );
     }
 
     private static TestGame Prepare(string completed, bool isDemo = false)

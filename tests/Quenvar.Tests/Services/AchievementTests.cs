@@ -10,7 +10,8 @@ public sealed class AchievementTests : IDisposable
 
     private static AchievementsManager Framework => AchievementsManager.Instance!;
 
-    private static bool IsPopupShowing => AchievementPopup.Instance!.m_displayState != AchievementPopup.DisplayState.Off;
+    private static bool IsPopupShowing =>
+        AchievementPopup.Instance!.m_displayState != AchievementPopup.DisplayState.Off;
 
     public void Dispose() => game.Dispose();
 
@@ -23,7 +24,12 @@ public sealed class AchievementTests : IDisposable
         game.RunUntil(() => !IsPopupShowing, seconds: 5);
 
         Assert.Equal(
-            ["stageStart sceneId=Title", "relicReveal relicId=relic_02", "relicCollect relicId=relic_02", "achievementUnlock achievementId=ACH_RELIC_2"],
+            [
+                "stageStart sceneId=Title",
+                "relicReveal relicId=relic_02",
+                "relicCollect relicId=relic_02",
+                "achievementUnlock achievementId=ACH_RELIC_2",
+            ],
             game.AnalyticsEvents()
         );
 
@@ -39,7 +45,10 @@ public sealed class AchievementTests : IDisposable
         Assert.Same(rows[1], Assert.Single(rows, row => row.achievementName.Color == Color.White));
 
         game.Press(Key.Down);
-        Assert.Equal(Framework.achievementData.data[1].CompleteDescription, game.Find<UIAchievements>().descriptionLocalise.textkey);
+        Assert.Equal(
+            Framework.achievementData.data[1].CompleteDescription,
+            game.Find<UIAchievements>().descriptionLocalise.textkey
+        );
         game.Press(Key.Escape);
         Assert.Contains("[MobileAchievement] Achievements view closed", game.Logged);
     }
@@ -109,7 +118,10 @@ public sealed class AchievementTests : IDisposable
         {
             change();
             game.Step(5);
-            return string.Join(' ', Framework.achievementData.data.Where(each => each.Achieved).Select(each => each.Name));
+            return string.Join(
+                ' ',
+                Framework.achievementData.data.Where(each => each.Achieved).Select(each => each.Name)
+            );
         }
     }
 
@@ -117,10 +129,16 @@ public sealed class AchievementTests : IDisposable
     public void The_analytics_file_stays_bounded_by_dropping_whole_old_lines()
     {
         for (var index = 0; index < 3000; index++)
-            AnalyticsManager.Instance!.RecordEvent(new StageCompleteEvent { SceneId = $"S{index}", TimeSinceStageStart = 1.5f });
+            AnalyticsManager.Instance!.RecordEvent(
+                new StageCompleteEvent { SceneId = $"S{index}", TimeSinceStageStart = 1.5f }
+            );
         game.Step();
 
-        Assert.InRange(App.Data.Read(AnalyticsService.FileName)!.Length, AnalyticsService.MaxLength - 200, AnalyticsService.MaxLength);
+        Assert.InRange(
+            App.Data.Read(AnalyticsService.FileName)!.Length,
+            AnalyticsService.MaxLength - 200,
+            AnalyticsService.MaxLength
+        );
         Assert.Equal("stageComplete sceneId=S2999 timeSinceStageStart=1.5", game.AnalyticsEvents()[^1]);
     }
 }

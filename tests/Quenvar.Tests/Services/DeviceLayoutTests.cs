@@ -37,7 +37,9 @@ public sealed class DeviceLayoutTests
     [Fact]
     public void An_idle_overlay_button_fades_away_and_the_mouse_brings_it_back()
     {
-        using var game = TestGame.WithScene("- { Canvas: , Image: , MobileImageHider: { image: ., isHideOnAwake: false } }");
+        using var game = TestGame.WithScene(
+            "- { Canvas: , Image: , MobileImageHider: { image: ., isHideOnAwake: false } }"
+        );
         var image = game.Find<Image>();
 
         game.RunFor(4.9f);

@@ -30,7 +30,10 @@ public sealed class ReviewTests : IDisposable
 
         Assert.False(ending.IsRunning);
         Assert.Equal(answer == "Ok" ? [new Uri(Store)] : [], game.OpenedLinks);
-        Assert.Equal([$"appReview sceneId=RoomScan levelCompletionCount=1 chosenOption={answer}"], game.AnalyticsEvents().Skip(1));
+        Assert.Equal(
+            [$"appReview sceneId=RoomScan levelCompletionCount=1 chosenOption={answer}"],
+            game.AnalyticsEvents().Skip(1)
+        );
         Assert.Equal(asksAgain, EndStage(new GameSceneData { id = "ZizIverud" }).IsRunning);
     }
 

@@ -9,6 +9,9 @@ public sealed partial class TestGame
         [
             .. File.ReadLines(App.Data.PathOf(AnalyticsService.FileName))
                 .Select(line => JsonNode.Parse(line)!)
-                .Select(line => line["name"] + string.Concat(line["parameters"]!.AsObject().Select(each => $" {each.Key}={each.Value}"))),
+                .Select(line =>
+                    line["name"]
+                    + string.Concat(line["parameters"]!.AsObject().Select(each => $" {each.Key}={each.Value}"))
+                ),
         ];
 }

@@ -10,7 +10,13 @@ public sealed class LoggerTests
     [InlineData(true, Tag.None, Severity.Fatal, Coder.Audio, "[LoggerTests/Say] Fatal: x1 -Audio")]
     [InlineData(true, Tag.UI, Severity.None, Coder.Anonymous, null)]
     [InlineData(false, Tag.UI, Severity.Fatal, Coder.Anonymous, null)]
-    public void A_line_names_its_tag_caller_severity_and_author(bool isDevelopment, Tag tag, Severity severity, Coder coder, string? line)
+    public void A_line_names_its_tag_caller_severity_and_author(
+        bool isDevelopment,
+        Tag tag,
+        Severity severity,
+        Coder coder,
+        string? line
+    )
     {
         using var game = TestGame.Empty(options => options with { IsDevelopment = isDevelopment });
 

@@ -55,8 +55,14 @@ public sealed class UtilityTests
         source.CopyTo(App.Data.PathOf("Flat"));
         source.CopyTo(App.Data.PathOf("AB"), recursive: true);
 
-        Assert.Equal([true, false, true], new[] { "Flat/A/top", "Flat/A/B/deep", "AB/A/B/deep" }.Select(App.Data.Exists));
-        Assert.All(["", "A", "A/B/"], inside => Assert.Throws<ArgumentException>(() => source.CopyTo(App.Data.PathOf(inside), true)));
+        Assert.Equal(
+            [true, false, true],
+            new[] { "Flat/A/top", "Flat/A/B/deep", "AB/A/B/deep" }.Select(App.Data.Exists)
+        );
+        Assert.All(
+            ["", "A", "A/B/"],
+            inside => Assert.Throws<ArgumentException>(() => source.CopyTo(App.Data.PathOf(inside), true))
+        );
     }
 
     [Fact]
@@ -87,7 +93,9 @@ public sealed class UtilityTests
     public void Colours_are_alike_only_if_every_component_is() =>
         Assert.Equal(
             [true, false, false, false],
-            new Color[] { new(1, 1, 1), new(1, 0, 1), new(1, 1, 0), new(1, 1, 1, 0) }.Select(other => Color.White.Approximately(other))
+            new Color[] { new(1, 1, 1), new(1, 0, 1), new(1, 1, 0), new(1, 1, 1, 0) }.Select(other =>
+                Color.White.Approximately(other)
+            )
         );
 
     [Fact]

@@ -58,5 +58,8 @@ public sealed partial class MobileCloudSaveManager
         RequestSynchronize(false);
     }
 
-    private static IEnumerable<(string Key, bool IsText)> MemoryKeys() => (Instance?.memorizerConfigContainer?.memorizerConfigList ?? []).Select(config => (config.saveKey, config.dataType == MemorizerConfig.DataType.String));
+    private static IEnumerable<(string Key, bool IsText)> MemoryKeys() =>
+        (Instance?.memorizerConfigContainer?.memorizerConfigList ?? []).Select(config =>
+            (config.saveKey, config.dataType == MemorizerConfig.DataType.String)
+        );
 }

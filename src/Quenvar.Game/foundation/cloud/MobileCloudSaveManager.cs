@@ -64,13 +64,21 @@ public sealed partial class MobileCloudSaveManager : Behaviour
             manager.StartCoroutine(LoadRoutine());
     }
 
-    public static void ShowCloudSyncTimeoutDialog() => UIDialogManager.Instance?.Confirm("Cloud Save Syncing Timeout", "Would you like to retry cloud save syncing?", () => RequestCloudSync(isIgnoreCancelled: true));
+    public static void ShowCloudSyncTimeoutDialog() =>
+        UIDialogManager.Instance?.Confirm(
+            "Cloud Save Syncing Timeout",
+            "Would you like to retry cloud save syncing?",
+            () => RequestCloudSync(isIgnoreCancelled: true)
+        );
 
     public void TestShowCloudSyncTimeoutDialog() => ShowCloudSyncTimeoutDialog();
 
     public void SetSyncingUIVisible(bool visible)
     {
-        if (visible) syncingAnimation?.PlayAnimation(); else syncingAnimation?.StopAnimation();
+        if (visible)
+            syncingAnimation?.PlayAnimation();
+        else
+            syncingAnimation?.StopAnimation();
     }
 
     protected override void OnWake()

@@ -17,9 +17,11 @@ public static partial class SpriteTags
         return ReplaceKeys(text, key => config.TryGetPairingKey(platform, VariantOf(key)) ?? key);
 
         string VariantOf(string key) =>
-            config.spriteAssetKeyConverterList.Where(converter => converter.originalKey == key)
+            config
+                .spriteAssetKeyConverterList.Where(converter => converter.originalKey == key)
                 .Select(converter => converter.GetConvertedKeyForPlatform(platform))
-                .FirstOrDefault(variant => !string.IsNullOrEmpty(variant)) ?? key;
+                .FirstOrDefault(variant => !string.IsNullOrEmpty(variant))
+            ?? key;
     }
 
     /// <summary>Each tag is replaced once, so that two keys can trade places.</summary>

@@ -43,7 +43,11 @@ public sealed partial class GameSceneManager : Behaviour
         if (currentScene is null)
             yield break;
         AnalyticsManager.Instance?.RecordEvent(
-            new StageRestartEvent { SceneId = currentScene.id, TimeSinceStageStart = GameManager.Instance?.TimeSinceStageStart ?? 0 }
+            new StageRestartEvent
+            {
+                SceneId = currentScene.id,
+                TimeSinceStageStart = GameManager.Instance?.TimeSinceStageStart ?? 0,
+            }
         );
         yield return Wait.For(LoadSceneAsync(currentScene.id));
     }

@@ -5,7 +5,8 @@ public sealed class FirstSceneLoader : Behaviour
 
     protected override void OnStart()
     {
-        if (App.Platform == Platform.Console || InputChecker.isSwitchPlatform) SetHighestGraphics();
+        if (App.Platform == Platform.Console || InputChecker.isSwitchPlatform)
+            SetHighestGraphics();
         var scenes = Current<GameSceneManager>.Required;
         scenes.StartCoroutine(LoadNextScene(scenes));
     }

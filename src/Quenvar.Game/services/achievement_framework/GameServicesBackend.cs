@@ -70,8 +70,10 @@ public sealed class GameServicesBackend : IAchievementsInterface
 
     private static void OpenView(Action<string?> onClosed)
     {
-        if (UIPanelManager.Instance?.Create(PanelId) is { } panel) panel.onHide.Add(() => onClosed(null)); else
-        onClosed($"There is no panel {PanelId}");
+        if (UIPanelManager.Instance?.Create(PanelId) is { } panel)
+            panel.onHide.Add(() => onClosed(null));
+        else
+            onClosed($"There is no panel {PanelId}");
     }
 
     private static void OnProgressChanged(AchievementProgress progress)

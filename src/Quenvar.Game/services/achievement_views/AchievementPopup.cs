@@ -47,6 +47,7 @@ public sealed class AchievementPopup : Behaviour
         m_displayTimer = m_displayTime;
         m_localizeZib.SetTextKey(achievement.Name);
         m_image.Sprite = achievement.AchievementSprite;
+        m_image.Entity.SetActive(m_image.Sprite is not null);
         SetState(DisplayState.Showing);
     }
 
@@ -100,7 +101,6 @@ public sealed class AchievementPopup : Behaviour
 
     private void SlideIn()
     {
-        m_image.Entity.SetActive(m_image.Sprite is not null);
         StartCoroutine(SetAlphaNextFrame(1));
         m_canvasGroup.Entity.SetActive(true);
         var offset = m_name.PreferredWidth;
