@@ -119,7 +119,7 @@ public sealed class TutorialTests
         Tutorials.TriggerTutorialEvent("trim");
         Assert.Contains("key_x", Texts(game).Single(), StringComparison.Ordinal);
 
-        var pad = game.ConnectPad("PS4 Controller");
+        var pad = game.ConnectPad("Sony DualShock 4");
         pad.LeftStick(1, 0);
         game.RunFor(0.5f);
         pad.LeftStick(0, 0);

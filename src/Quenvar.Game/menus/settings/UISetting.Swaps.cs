@@ -7,6 +7,7 @@ public sealed class SwapBumperTriggerOption
 
     /// <summary>One of the two above, or a console's <see cref="ControllerKind"/>.</summary>
     public int platform;
+
     [TextKey]
     public string[] optionLocalizeKeyList = [];
 }
@@ -15,8 +16,10 @@ public sealed partial class UISetting
 {
     public Dropdown? swapJoystickAxisDropdown;
     public Dropdown? swapBumperTriggerDropdown;
+
     [TextKey]
     public string swapAxisOnText = "";
+
     [TextKey]
     public string swapAxisOffText = "";
     public SwapBumperTriggerOption[] swapBumperTriggerOptionList = [];

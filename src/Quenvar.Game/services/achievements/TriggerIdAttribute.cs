@@ -2,7 +2,8 @@
 public sealed class TriggerIdAttribute : ContentRuleAttribute
 {
     public override string? Refuse(string id, ContentLibrary library) =>
-        new RelicIdAttribute().Refuse(id, library) is { } noRelic && new SceneIdAttribute().Refuse(id, library) is { } noScene
+        new RelicIdAttribute().Refuse(id, library) is { } noRelic
+        && new SceneIdAttribute().Refuse(id, library) is { } noScene
             ? $"{noRelic}, and {noScene}"
             : null;
 }
