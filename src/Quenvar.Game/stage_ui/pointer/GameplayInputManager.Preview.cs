@@ -1,5 +1,8 @@
 public sealed partial class GameplayInputManager
 {
+    /// <summary>Just clear of the floor, with which the line would otherwise flicker.</summary>
+    private const float LineHeight = 0.04f;
+
     private readonly List<Vector3> previewPoints = [];
 
     /// <summary>The end of the walk that is being shown.</summary>
@@ -74,9 +77,9 @@ public sealed partial class GameplayInputManager
     private void DrawPath(PlayerView character, IReadOnlyList<Cell> cells)
     {
         previewPoints.Clear();
-        previewPoints.Add(character.ShownModel.Position with { Y = 0 });
+        previewPoints.Add(character.ShownModel.Position with { Y = LineHeight });
         for (int i = 0; i < cells.Count; i++)
-            previewPoints.Add(cells[i].worldPosition);
+            previewPoints.Add(cells[i].worldPosition with { Y = LineHeight });
         PathLine?.SetPaths(previewPoints);
     }
 }
