@@ -71,6 +71,26 @@ public sealed class CameraRigTests
     }
 
     [Fact]
+    public void A_timeline_shakes_the_camera_only_while_its_time_moves_and_a_jump_counts_as_a_short_step()
+    {
+        using var game = TestGame.WithScene(
+            Rig + "- { ImpulseSource: {}, DirectorCameraImpulse: { director: Eye, strength: 10 } }"
+        );
+        game.RunFor(0.5f);
+        Assert.Equal(Vector3.Zero, Named("Eye").Position);
+
+        game.Find<TimelinePlayer>().Time = 5;
+        float farthest = 0;
+        for (int i = 0; i < 10; i++)
+        {
+            game.Step();
+            farthest = Math.Max(farthest, Named("Eye").Position.Length());
+        }
+
+        Assert.InRange(farthest, 0.8f, 1.6f);
+    }
+
+    [Fact]
     public void An_impulse_shakes_the_camera_and_dies_away()
     {
         using var game = TestGame.WithScene(Rig);

@@ -138,6 +138,38 @@ public sealed class ConsoleCursorTests
     }
 
     [Fact]
+    public void The_cursor_can_rest_on_a_path_only_once_it_is_repaired()
+    {
+        using var game = TestGame.PlanningStage(Yard);
+        game.OrderMove(2, 0);
+        TestPad pad = game.ConnectPad();
+        pad.PointAt(game.PointOf(3, 0));
+        Assert.Null(Cursor.FocusedCell);
+
+        game.Players.SelectedPlayerInput!.UsePower(game.Find<SceneObjectView>("Bridge"));
+        game.AwaitStillTime();
+        pad.Press(PadButton.South);
+
+        Assert.EndsWith("Move_3_0", game.PlanOf());
+    }
+
+    [Fact]
+    public void In_real_time_the_cancel_button_stops_the_walk_and_puts_the_cursor_away()
+    {
+        using var game = TestGame.PlanningStage("realTime: true\nmap: G . . . . . . E");
+        TestPad pad = game.ConnectPad();
+        pad.PointAt(game.PointOf(6, 0));
+        pad.Press(PadButton.South);
+        game.RunFor(1);
+
+        pad.Press(PadButton.East);
+        game.RunFor(3);
+
+        Assert.InRange(game.Players.girlPlayer!.ShownModel.Position.X, 2, 3);
+        Assert.Equal((false, false), (Cursor.isConsoleCursorVisible, UIMenu.isShowing));
+    }
+
+    [Fact]
     public void A_prompt_follows_the_swap_setting_and_keeps_its_caption()
     {
         using var game = TestGame.PlanningStage(Yard);

@@ -16,7 +16,7 @@ public sealed class PointerTests
     [Fact]
     public void The_mouse_previews_a_walk_and_its_press_orders_it()
     {
-        using var game = TestGame.PlanningStage("map: G . . . _ . E");
+        using var game = TestGame.PlanningStage("map: G . . .|. . E");
         var line = game.Find<PlayerPathRenderer>().lineRenderer;
         var marker = CellManager.Instance!.cellObjects[3, 0]!.GetInChildren<StateMachine>()!;
         game.AwaitStillCamera();
@@ -36,6 +36,10 @@ public sealed class PointerTests
         game.Release(MouseButton.Left);
         Assert.Equal("0 Move_3_0", game.PlanOf());
         Assert.Equal(3, line.Points[^1].X);
+
+        game.AwaitStillTime();
+        game.MoveMouse(game.PointOf(4, 0));
+        Assert.Empty(line.Points);
     }
 
     [Theory]
@@ -164,6 +168,61 @@ public sealed class PointerTests
 
         Assert.Equal("0 Move_1_0", game.PlanOf());
         Assert.False(game.Find<KillTargetInputReceiver>().isVisible);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pointer_resting_on_a_square_allocates_nothing(bool byPad)
+    {
+        using var game = TestGame.PlanningStage(Armoury);
+        game.AwaitStillCamera();
+        if (byPad)
+            game.ConnectPad().PointAt(game.PointOf(2, 0));
+        else
+            game.MoveMouse(game.PointOf(2, 0));
+        game.RunFor(3);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(20);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void The_meow_area_lights_the_ghosts_in_earshot_at_the_shown_time()
+    {
+        using var game = TestGame.PlanningStage(
+            "map: C G _ a . . . b E\nobjects: { Ghost: { at: a, facing: east, patrol: [move b, wait 200] } }"
+        );
+        game.Press(Key.Tab);
+        game.AwaitStillTime();
+        EnemyColorController look = game.Find<KillTargetInputReceiver>().ColorController!;
+
+        game.Hold(Key.Q);
+        Assert.Equal(look.meowWidth, look.outlineWidth);
+        game.ShowTimeslot(40);
+        Assert.Equal(0, look.outlineWidth);
+
+        game.Release(Key.Q);
+        game.ShowTimeslot(0);
+        Assert.Equal(0, look.outlineWidth);
+    }
+
+    [Fact]
+    public void The_menu_keeps_clicks_and_keys_from_the_stage_and_its_key_closes_it_for_good()
+    {
+        using var game = TestGame.PlanningStage(Armoury);
+        game.Press(Key.Escape);
+        game.RunFor(0.5f);
+
+        game.Click(game.PointOf(0, 1));
+        game.Press(Key.Tab);
+        Assert.Equal(("", 0), (game.PlanOf(), game.Players.SelectedPlayerIndex));
+
+        game.Press(Key.Escape);
+        game.RunFor(0.5f);
+        Assert.False(UIMenu.isShowing);
     }
 
     [Fact]

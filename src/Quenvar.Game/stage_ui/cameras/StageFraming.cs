@@ -22,7 +22,7 @@ public sealed class StageFraming : Behaviour
     public float headroom = 1.3f;
 
     /// <summary>A small stage is seen from no nearer than this.</summary>
-    public float leastDistance = 15;
+    public float leastDistance = 13;
 
     /// <summary>The player can always zoom in to this distance.</summary>
     public float closeDistance = 13;

@@ -3,6 +3,9 @@ public readonly record struct CellPath(IReadOnlyList<Cell>? Cells, bool IsSameCe
 {
     public bool IsValid => Cells is not null && (IsSameCell || Cells.Count > 0);
 
+    /// <summary>Stricter than <see cref="IsValid"/>, which also holds next to a target that is walled off.</summary>
+    public bool Reaches(Cell target) => IsSameCell || (Cells is [.., var last] && last == target);
+
     /// <summary>Searches with the simulation at the shown timeslot.</summary>
     public static CellPath Find(PlayerView character, Cell target)
     {

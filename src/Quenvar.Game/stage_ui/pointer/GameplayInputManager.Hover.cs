@@ -48,7 +48,7 @@ public sealed partial class GameplayInputManager
             )
                 continue;
             Cell? destination = DestinationOf(receiver, hit);
-            if (destination is not null && (IsAiming || !GetCellPath(destination).IsValid))
+            if (destination is not null && (IsAiming || !GetCellPath(destination).Reaches(destination)))
                 break;
 
             if (receiver != hovered)
