@@ -26,8 +26,10 @@ public sealed class DevicePlayTests
     [Fact]
     public void By_mouse_and_keyboard() => Win(Platform.Desktop, game => new DeskHands(game));
 
-    [Fact]
-    public void By_pad() => Win(Platform.Desktop, game => new PadHands(game));
+    [Theory]
+    [InlineData(Platform.Desktop)]
+    [InlineData(Platform.Console)]
+    public void By_pad(Platform platform) => Win(platform, game => new PadHands(game));
 
     [Fact]
     public void By_touch_on_a_phone() => Win(Platform.Phone, game => new TouchHands(game));
