@@ -166,7 +166,7 @@ internal sealed class PostPass(Gpu gpu) : IPostCommands
         Use("occlusion", picture).Set("uOcclusion", new Vector2(settings.Intensity, settings.Radius));
         gpu.DrawFullScreen();
         softOcclusion.Use(Width / 2, Height / 2);
-        Use("blur", rawOcclusion).Set("uReach", rawOcclusion.Texel * 0.5f);
+        Use("blur", rawOcclusion).Set("uReach", rawOcclusion.Texel * 0.75f);
         gpu.DrawFullScreen();
     }
 

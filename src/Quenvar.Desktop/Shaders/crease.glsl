@@ -32,7 +32,7 @@ out vec4 fragment;
 void main() {
     float clear = 1.0 - applyMasks(vWorld).a * 0.8;
     float seen = 1.0 - clamp((vWorld.y - uFog.x) * uFog.y, 0.0, 1.0);
-    float depthFade = clamp(1.0 + vWorld.y * 0.9, 0.4, 1.0);
+    float depthFade = clamp(min(1.0 + vWorld.y * 0.9, 2.0 - vWorld.y * 1.5), 0.5, 1.0);
     float cover = clamp(halfWidth() + 0.5 - abs(vAcross), 0.0, 1.0);
     fragment = vec4(INK, 1.0) * min(cover * uStrength * seen * seen * depthFade * clear * (1.0 - uFog.w), 1.0);
 }

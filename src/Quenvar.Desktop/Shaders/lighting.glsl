@@ -5,9 +5,10 @@ uniform int uLampCount;
 uniform vec4 uLampPlace[8]; // position, 1 / range squared
 uniform vec4 uLampColor[8];
 
-const vec3 BLUEPRINT_SIDE = vec3(0.055, 0.09, 0.29);
-const vec3 BLUEPRINT_FLOOR = vec3(0.115, 0.19, 0.5);
-const vec3 BLUEPRINT_RAISED = vec3(0.09, 0.15, 0.26);
+const vec3 BLUEPRINT_SIDE = vec3(0.07, 0.115, 0.33);
+const vec3 BLUEPRINT_FLOOR = vec3(0.135, 0.225, 0.53);
+const vec3 BLUEPRINT_RAISED = vec3(0.13, 0.22, 0.34);
+const vec3 BLUEPRINT_WINDOW = vec3(0.2, 0.36, 0.72); // of all that glows, only flames keep their colour
 
 vec3 lamplight(vec3 world, vec3 normal) {
     vec3 light = vec3(0.0);
@@ -43,7 +44,9 @@ void light(vec3 world, vec3 normal, vec3 albedo, float glow, out vec3 shaded, ou
 
 #ifdef BLUEPRINT
     vec3 ink = mix(BLUEPRINT_SIDE, BLUEPRINT_FLOOR, max(normal.y, 0.0)) * (0.9 + 0.2 * dot(albedo, LUMA));
-    ink += BLUEPRINT_RAISED * clamp(world.y * 2.0, 0.0, 1.0);
+    // Walls stand out; what towers over them is only decoration, and recedes.
+    ink += BLUEPRINT_RAISED * clamp(min(world.y * 2.4, 2.5 - world.y * 2.6), 0.15 * step(0.3, world.y), 1.0);
+    albedo = mix(albedo, mix(BLUEPRINT_WINDOW, albedo, clamp(glow * 4.0 - 4.6, 0.0, 1.0)), uMaterial.w);
     shaded = mix(shaded, ink * 0.84, uMaterial.w);
     sunlit = mix(sunlit, ink * 0.26 * sun, uMaterial.w);
 #endif

@@ -3,7 +3,7 @@
 uniform sampler2D uDepth;
 uniform vec2 uOcclusion; // intensity, radius
 
-const int PAIRS = 5;
+const int PAIRS = 6;
 
 // One over the distance, which is linear across any flat surface.
 float nearness(vec2 uv) {
@@ -23,7 +23,7 @@ void main() {
         float angle = float(i) * 2.4 + phase * 3.14, share = (float(i) + 0.5 + phase) / float(PAIRS);
         vec2 offset = floor(vec2(cos(angle), sin(angle)) * reach * share / uPixel + 0.5) * uPixel;
         float rise = (depth - 2.0 / (nearness(centre + offset) + nearness(centre - offset))) / uOcclusion.y;
-        hollow += clamp(rise / share * 1.6 - 0.08, 0.0, 1.0) * clamp(2.0 - rise * 1.6, 0.0, 1.0);
+        hollow += clamp(rise / share * 1.8 - 0.12, 0.0, 1.0) * clamp(1.6 - rise * 2.6, 0.0, 1.0);
     }
 
     // Deep down there is only haze, which has no corners.

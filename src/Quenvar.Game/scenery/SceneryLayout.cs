@@ -42,7 +42,7 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
             bool isCrowded = map.Squares.Any(square =>
                 Vector2.Distance(square, place) < 2.5f || Vector2.Distance(square, seenAt) < 3.2f
             );
-            if (!isCrowded && Chance(cell, 4) < 0.7f)
+            if (!isCrowded && Chance(cell, 4) < 0.6f)
                 yield return new(
                     kit.towers[count++ % kit.towers.Count],
                     new Vector3(place.X, top, place.Y),

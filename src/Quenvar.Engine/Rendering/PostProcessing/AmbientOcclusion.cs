@@ -6,7 +6,7 @@ public sealed class AmbientOcclusion : PostEffect<AmbientOcclusion>
     public float Intensity { get; set; }
 
     /// <summary>In world units.</summary>
-    public float Radius { get; set; } = 0.45f;
+    public float Radius { get; set; } = 0.3f;
 
     protected override void Blend(AmbientOcclusion other, float weight)
     {
