@@ -18,6 +18,8 @@ internal sealed class ScenePass(Gpu gpu)
     private readonly Ambience plainAmbience = new();
     private View current;
 
+private Ambience Ambience => current.Frame.Effects.Get<Ambience>() ?? plainAmbience;
+
     public void Draw(in View view, RenderTarget picture, bool keepDepth)
     {
         current = view;
@@ -177,6 +179,9 @@ internal sealed class ScenePass(Gpu gpu)
             sun is not null && (sun.CullingMask & layer) != 0 ? sun.Color.ToVector() * sun.Intensity : default
         );
 
+        // As the eye does, the picture makes less of a lamp the brighter the day is.
+        var daylight = Ambience.Above.G + (sun is null ? 0 : sun.Color.G * sun.Intensity);
+        var lampShare = Math.Clamp(2.3f - 1.9f * daylight, 0.35f, 1);
         Span<Vector4> places = stackalloc Vector4[MostLamps],
             colors = stackalloc Vector4[MostLamps];
         var count = 0;
@@ -185,7 +190,7 @@ internal sealed class ScenePass(Gpu gpu)
             if (count == MostLamps || (lamp.CullingMask & layer) == 0)
                 continue;
             places[count] = new Vector4(lamp.Entity.Position, 1 / (lamp.Range * lamp.Range));
-            colors[count++] = lamp.Color.ToVector() * lamp.Intensity;
+            colors[count++] = lamp.Color.ToVector() * lamp.Intensity * lampShare;
         }
         program.Set("uLampCount", count);
         program.Set("uLampPlace", places);
@@ -199,9 +204,8 @@ internal sealed class ScenePass(Gpu gpu)
         {
             program.Frame = gpu.FrameNumber;
             current.Apply(program);
-            var ambience = current.Frame.Effects.Get<Ambience>() ?? plainAmbience;
-            program.Set("uAbove", ambience.Above);
-            program.Set("uBelow", ambience.Below);
+            program.Set("uAbove", Ambience.Above);
+program.Set("uBelow", Ambience.Below);
             program.Set("uShadowProjection", shadows.Projection);
             program.Set("uPenumbra", new Vector2(Penumbra) / shadows.Span);
             program.Set("uShadowTexel", MathF.Max(shadows.Span.X, shadows.Span.Y) / current.Quality.ShadowMapSize);
