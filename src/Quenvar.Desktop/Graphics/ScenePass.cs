@@ -137,7 +137,7 @@ private Ambience Ambience => current.Frame.Effects.Get<Ambience>() ?? plainAmbie
         program.Set("uMaterial", new Vector4(material.Glow, material.Rim, material.Gloss, material.Blueprint));
         program.Set("uAdditive", surface.Blend == Engine.Blend.Additive ? 1f : 0f);
         if (isLit)
-            SetLights(program, surface.Layer);
+            SetLights(program, surface.Layer, batch.Bounds);
         gl.Switch(EnableCap.CullFace, isLit);
         gpu.DrawSurface(batch);
     }
@@ -170,7 +170,7 @@ private Ambience Ambience => current.Frame.Effects.Get<Ambience>() ?? plainAmbie
             };
     }
 
-    private void SetLights(ShaderProgram program, Layers layer)
+    private void SetLights(ShaderProgram program, Layers layer, Bounds bounds)
     {
         var sun = current.Frame.Sun;
         program.Set("uToSun", sun is null ? Vector3.UnitY : -sun.Entity.Forward);
@@ -187,7 +187,7 @@ private Ambience Ambience => current.Frame.Effects.Get<Ambience>() ?? plainAmbie
         var count = 0;
         foreach (var lamp in current.Frame.Lamps)
         {
-            if (count == MostLamps || (lamp.CullingMask & layer) == 0)
+            if (count == MostLamps || (lamp.CullingMask & layer) == 0 || bounds.NearestDistance(lamp.Entity.Position) > lamp.Range * 0.8f)
                 continue;
             places[count] = new Vector4(lamp.Entity.Position, 1 / (lamp.Range * lamp.Range));
             colors[count++] = lamp.Color.ToVector() * lamp.Intensity * lampShare;

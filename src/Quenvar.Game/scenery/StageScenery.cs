@@ -30,8 +30,8 @@ public sealed class StageScenery : Behaviour
             Vector2.Normalize(new Vector2(heading.X, heading.Z)),
             ReservedSquares(ground)
         );
-        Show(layout.Stage(), grounds, kit.materials);
-        Show(layout.Town(), towns, [kit.towerMaterial]);
+        Show([.. layout.Stage()], grounds, kit.materials);
+        Show([.. layout.Town()], towns, [kit.towerMaterial]);
 
         Get<StageMaterialController>()?.timeModeMaterialData.maxRange = ground.Size.Length() + SphereMargin;
         motes?.Entity.Position = new Vector3(ground.Centre.X, 0, ground.Centre.Y);
@@ -56,24 +56,20 @@ public sealed class StageScenery : Behaviour
         ];
     }
 
-    private void Show(IEnumerable<SceneryPlacement> placements, List<MeshRenderer> renderers, List<Material> materials)
+    private void Show(List<SceneryPlacement> placements, List<MeshRenderer> renderers, List<Material> materials)
     {
-        var mesh = new RuntimeMesh("Scenery");
-        foreach (var (piece, position, yaw, shade, scale) in placements)
+        var mesh = new SceneryMesh(placements);
+        foreach (var renderer in renderers)
+            (renderer.Mesh, renderer.Materials) = (mesh, [.. materials]);
+
+        foreach (var placement in placements)
         {
-            var placement =
-                Matrix4x4.CreateScale(scale)
-                * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw))
-                * Matrix4x4.CreateTranslation(position);
-            mesh.Geometry.Append(piece.mesh.Geometry, placement, new Vector4(shade, shade, shade, 1));
-            foreach (var extra in new[] { piece.shared, piece.moving }.OfType<Template>())
+            foreach (var extra in new[] { placement.Piece.shared, placement.Piece.moving }.OfType<Template>())
             {
                 var holder = Entity.Create("Piece", props);
-                (holder.Position, holder.Yaw) = (position, yaw);
+                (holder.Position, holder.Yaw) = (placement.Position, placement.Yaw);
                 extra.Instantiate(holder);
             }
         }
-        foreach (var renderer in renderers)
-            (renderer.Mesh, renderer.Materials) = (mesh, [.. materials]);
     }
 }

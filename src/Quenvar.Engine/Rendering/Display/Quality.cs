@@ -4,12 +4,13 @@ namespace Quenvar.Engine;
 /// <param name="Name">Also the key of the text that the settings show.</param>
 /// <param name="Samples">Per pixel, for smooth edges.</param>
 /// <param name="ShadowTaps">More make a shadow's edge softer.</param>
+/// <param name="MeshError">How many pixels a mesh may be off by, to be drawn coarse.</param>
 /// <param name="HasDetail">Lamps light each pixel, not each vertex, and surfaces show their patterns.</param>
 public sealed record QualityLevel(
     string Name,
     int Samples,
     int ShadowMapSize,
-    int ShadowTaps,
+    int ShadowTaps, float MeshError,
     bool HasBloom,
     bool HasDetail
 );
@@ -19,9 +20,9 @@ public static class Quality
     /// <summary>From the lowest to the highest.</summary>
     public static readonly IReadOnlyList<QualityLevel> Levels =
     [
-        new("QUALITY_LOW", Samples: 1, ShadowMapSize: 1024, ShadowTaps: 1, HasBloom: false, HasDetail: false),
-        new("QUALITY_MEDIUM", Samples: 1, ShadowMapSize: 1024, ShadowTaps: 4, HasBloom: true, HasDetail: true),
-        new("QUALITY_HIGH", Samples: 4, ShadowMapSize: 2048, ShadowTaps: 8, HasBloom: true, HasDetail: true),
+        new("QUALITY_LOW", Samples: 1, ShadowMapSize: 1024, ShadowTaps: 1, MeshError: 2.5f, HasBloom: false, HasDetail: false),
+        new("QUALITY_MEDIUM", Samples: 1, ShadowMapSize: 1024, ShadowTaps: 4, MeshError: 1.2f, HasBloom: true, HasDetail: true),
+        new("QUALITY_HIGH", Samples: 4, ShadowMapSize: 2048, ShadowTaps: 8, MeshError: 0.7f, HasBloom: true, HasDetail: true),
     ];
 
     public static readonly IReadOnlyList<string> Names = [.. Levels.Select(level => level.Name)];

@@ -41,7 +41,7 @@ public sealed class Frame
                 AddParticles(emitter);
             else if (renderer.Material.Shader is Shader.Glitch or Shader.Streaks)
                 Overlays.Add(renderer);
-            else if (renderer.Geometry is { Bounds.IsEmpty: false } geometry)
+            else if (GeometryOf(renderer, camera) is { Bounds.IsEmpty: false } geometry)
                 AddSurfaces(renderer, geometry, camera);
         }
         AddLights(world.Lights, camera);
@@ -53,6 +53,16 @@ public sealed class Frame
             batch.Order = -Vector3.Distance(batch.Bounds.Center, camera.Entity.Position);
         Opaque.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         Translucent.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    private static Geometry? GeometryOf(Renderer renderer, Camera camera)
+    {
+        if (renderer is not MeshRenderer { Mesh: { } mesh })
+            return renderer.Geometry;
+        var distance = mesh.Coarse.Bounds.Transformed(renderer.Placement).NearestDistance(camera.Entity.Position);
+        var scale = Vector3.Abs(renderer.Entity.WorldScale);
+        var error = Mesh.CoarseTolerance * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)) * Screen.Height / (2 * camera.Spread.Y * distance);
+        return error < Quality.Current.MeshError ? mesh.Coarse : mesh.Geometry;
     }
 
     private void AddSurfaces(Renderer renderer, Geometry geometry, Camera camera)

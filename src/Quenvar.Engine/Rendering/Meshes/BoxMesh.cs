@@ -15,7 +15,7 @@ public sealed class BoxMesh : Mesh
     protected override void Shape(Geometry geometry)
     {
         var half = Size / 2;
-        var bevel = MathF.Min(Bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
+        var bevel = MathF.Min(geometry.Bevel(Bevel), MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
 
         // Each corner has three vertices, one on each face that meets there; bit n of a corner is its side on axis n.
         for (var corner = 0; corner < 8; corner++)

@@ -8,6 +8,6 @@ public sealed class CompoundMesh : Mesh
     protected override void Shape(Geometry geometry)
     {
         foreach (var part in Parts)
-            geometry.Append(part.Geometry, Matrix4x4.Identity, Vector4.One);
+            geometry.Append(part.PartFor(geometry), Matrix4x4.Identity, Vector4.One);
     }
 }

@@ -23,6 +23,9 @@ public sealed class Geometry
     public int SlotCount => slots.Count;
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
+    /// <summary>How far the shapes that fill it may stray from their true form, to save triangles.</summary>
+    public float Tolerance { get; init; }
+
     /// <summary>Changes whenever the geometry is refilled.</summary>
     public int Version { get; private set; }
 

@@ -3,7 +3,11 @@ namespace Quenvar.Engine;
 /// <summary>A shape with its placement, colour and repeats. Its triangles are built when they are first drawn.</summary>
 public abstract class Mesh : Asset
 {
-    private Geometry? built;
+    /// <summary>How far, in its own units, the coarse geometry may stray from the shape.</summary>
+    public const float CoarseTolerance = 0.008f;
+
+    private Geometry? fine;
+    private Geometry? coarse;
 
     public Vector3 At { get; set; }
     public Vector3 Euler { get; set; }
@@ -28,32 +32,34 @@ public abstract class Mesh : Asset
     /// <summary>Offsets at which it is repeated; with none it stands once.</summary>
     public List<Vector3> Copies { get; set; } = [];
 
-    public virtual Geometry Geometry => built ??= Build();
+    public virtual Geometry Geometry => fine ??= Build(0);
+
+    /// <summary>The same shape in far fewer triangles, for when it is small on the screen.</summary>
+    public virtual Geometry Coarse => coarse ??= Build(CoarseTolerance);
+
+    /// <summary>The geometry that belongs in other geometry of that tolerance.</summary>
+    public Geometry PartFor(Geometry whole) => whole.Tolerance > 0 ? Coarse : Geometry;
 
     protected abstract void Shape(Geometry geometry);
 
-    private Geometry Build()
+    private Geometry Build(float tolerance)
     {
-        var shape = new Geometry();
+        var shape = new Geometry { Tolerance = tolerance };
         Shape(shape);
+        var placement = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(Euler)) * Matrix4x4.CreateTranslation(At);
+        if (placement.IsIdentity && Color == Color.White && this is { Glow: 0, Slot: 0, Edges: true, Mirror: false, Around: 1, Copies: [] })
+            return shape;
+
         var whole = new Geometry();
-        var placement = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(Euler));
         foreach (var offset in Copies.DefaultIfEmpty())
         {
-            var placed = placement * Matrix4x4.CreateTranslation(At + offset);
+            var placed = placement * Matrix4x4.CreateTranslation(offset);
             for (var turn = 0; turn < Around; turn++)
             {
                 var turned = Matrix4x4.CreateRotationY(MathF.Tau * turn / Around);
                 whole.Append(shape, placed * turned, Color.ToVector(), Glow, Slot, Edges);
                 if (Mirror)
-                    whole.Append(
-                        shape,
-                        placed * Matrix4x4.CreateScale(-1, 1, 1) * turned,
-                        Color.ToVector(),
-                        Glow,
-                        Slot,
-                        Edges
-                    );
+                    whole.Append(shape, placed * Matrix4x4.CreateScale(-1, 1, 1) * turned, Color.ToVector(), Glow, Slot, Edges);
             }
         }
         return whole;

@@ -18,7 +18,7 @@ internal static class Prism
             .Select(side => Vector2.Normalize(new Vector2(side.Y, -side.X)))
             .ToList();
         var half = depth / 2;
-        bevel = MathF.Min(bevel, half);
+        bevel = MathF.Min(geometry.Bevel(bevel), half);
         var triangles = Triangulate(points);
 
         int front = AddFace(1),

@@ -23,55 +23,54 @@ public abstract class RevolvedMesh : Mesh
             .Select(step => float.DegreesToRadians(float.Lerp(from, to, (float)step / steps)))
             .Select(angle => centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius);
 
+    /// <summary>The sides that it needs at its widest.</summary>
+    protected virtual int SidesIn(Geometry geometry, float radius) => geometry.Sides(Sides, radius, Arc);
+
     protected override void Shape(Geometry geometry)
     {
         var all = Outline();
         var points = all.Where((point, i) => i == 0 || Vector2.Distance(point, all[i - 1]) > 1e-5f).ToList();
-        var normals = points
-            .Zip(points.Skip(1), (a, b) => Vector2.Normalize(new Vector2(b.Y - a.Y, a.X - b.X)))
-            .ToList();
-        var faceted = Sides <= MostFacets;
+        if (points.Count < 2)
+            return;
+        var normals = points.Zip(points.Skip(1), (a, b) => Vector2.Normalize(new Vector2(b.Y - a.Y, a.X - b.X))).ToList();
+        var kept = geometry.Keep([.. points.Select(point => new Vector3(point, 0))]);
+        var isFaceted = Sides <= MostFacets;
+        var sides = isFaceted ? Sides : SidesIn(geometry, points.Max(point => point.X));
 
-        for (var band = 0; band < normals.Count; band++)
+        // Bands that meet smoothly share the ring of vertices between them.
+        var upper = -1;
+        foreach (var (low, high) in kept.Zip(kept.Skip(1)))
         {
-            var (low, high) = (points[band], points[band + 1]);
-            var creasedBelow = band == 0 || Vector2.Dot(normals[band], normals[band - 1]) < CreaseCosine;
-            var creasedAbove =
-                band == normals.Count - 1 || Vector2.Dot(normals[band], normals[band + 1]) < CreaseCosine;
-            var lowNormal =
-                faceted || creasedBelow ? normals[band] : Vector2.Normalize(normals[band] + normals[band - 1]);
-            var highNormal =
-                faceted || creasedAbove ? normals[band] : Vector2.Normalize(normals[band] + normals[band + 1]);
-
-            var previous = (Low: 0, High: 0);
-            for (var side = 0; side < Sides; side++)
+            var lower = isFaceted || IsCreased(low) ? AddRing(low, band: low) : upper;
+            upper = AddRing(high, band: isFaceted ? low : high - 1);
+            for (var side = 0; side < sides; side++)
             {
-                float from = AngleOf(side),
-                    to = AngleOf(side + 1),
-                    middle = (from + to) / 2;
-                if (faceted || side == 0)
-                    previous = Rib(from, faceted ? middle : from);
-                var next = Rib(to, faceted ? middle : to);
-                geometry.AddQuad(previous.Low, next.Low, next.High, previous.High);
-                previous = next;
-
-                if (creasedBelow && band > 0)
-                    geometry.AddEdge(Place(low, from), Place(low, to));
-                if (faceted && MathF.Abs(normals[band].X) > 0.3f)
-                    geometry.AddEdge(Place(low, from), Place(high, from));
+                var rib = isFaceted ? side * 2 : side;
+                geometry.AddQuad(lower + rib, lower + rib + 1, upper + rib + 1, upper + rib);
+                if (low > 0 && IsCreased(low))
+                    geometry.AddEdge(Place(points[low], AngleOf(side)), Place(points[low], AngleOf(side + 1)));
+                if (isFaceted && MathF.Abs(normals[low].X) > 0.3f)
+                    geometry.AddEdge(Place(points[low], AngleOf(side)), Place(points[high], AngleOf(side)));
             }
+        }
 
-            (int Low, int High) Rib(float angle, float facing) =>
-                (
-                    geometry.Add(Place(low, angle), Turn(lowNormal, facing)),
-                    geometry.Add(Place(high, angle), Turn(highNormal, facing))
-                );
+        bool IsCreased(int point) => point == 0 || point == normals.Count || Vector2.Dot(normals[point - 1], normals[point]) < CreaseCosine;
+
+        // A whole turn starts half a side on, so that a faceted shape shows a flat face to +z.
+        float AngleOf(float side) => float.DegreesToRadians(Arc) * ((side + (Arc >= 360 ? 0.5f : 0)) / sides - 0.5f);
+
+        int AddRing(int point, int band)
+        {
+            var first = geometry.Vertices.Length;
+            var normal = isFaceted || IsCreased(point) ? normals[band] : Vector2.Normalize(normals[point - 1] + normals[point]);
+            for (var rib = 0; rib < (isFaceted ? sides * 2 : sides + 1); rib++)
+            {
+                var (side, facing) = isFaceted ? ((rib + 1) / 2, rib / 2 + 0.5f) : (rib, rib);
+                geometry.Add(Place(points[point], AngleOf(side)), Turn(normal, AngleOf(facing)));
+            }
+            return first;
         }
     }
 
-    private static Vector3 Turn(Vector2 point, float angle) =>
-        new(point.X * MathF.Sin(angle), point.Y, point.X * MathF.Cos(angle));
-
-    // A whole turn starts half a side on, so that a faceted shape shows a flat face to +z.
-    private float AngleOf(int side) => float.DegreesToRadians(Arc) * ((side + (Arc >= 360 ? 0.5f : 0)) / Sides - 0.5f);
+    private static Vector3 Turn(Vector2 point, float angle) => new(point.X * MathF.Sin(angle), point.Y, point.X * MathF.Cos(angle));
 }

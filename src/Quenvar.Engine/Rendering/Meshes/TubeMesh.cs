@@ -11,7 +11,10 @@ public sealed class TubeMesh : Mesh
 
     protected override void Shape(Geometry geometry)
     {
-        var path = Smooth ? Spline.Through(Path) : Path;
+        var line = Smooth ? Spline.Through(Path) : Path;
+        var kept = geometry.Keep(line);
+        var path = kept.ConvertAll(index => line[index]);
+        var sides = geometry.Sides(Sides, Radius);
         if (path.Count < 2)
             return;
         var last = path.Count - 1;
@@ -20,11 +23,11 @@ public sealed class TubeMesh : Mesh
         {
             var heading = Heading(ring);
             across = Vector3.Normalize(across - heading * Vector3.Dot(across, heading));
-            for (var side = 0; side < Sides; side++)
+            for (var side = 0; side < sides; side++)
             {
                 var normal = Vector3.Transform(
                     across,
-                    Quaternion.CreateFromAxisAngle(heading, MathF.Tau * side / Sides)
+                    Quaternion.CreateFromAxisAngle(heading, MathF.Tau * side / sides)
                 );
                 geometry.Add(path[ring] + normal * RadiusAt(ring), normal);
             }
@@ -32,21 +35,21 @@ public sealed class TubeMesh : Mesh
 
         var start = geometry.Add(path[0] - Heading(0) * RadiusAt(0) * 0.6f, -Heading(0));
         var end = geometry.Add(path[last] + Heading(last) * RadiusAt(last) * 0.6f, Heading(last));
-        for (var side = 0; side < Sides; side++)
+        for (var side = 0; side < sides; side++)
         {
-            var next = (side + 1) % Sides;
+            var next = (side + 1) % sides;
             geometry.AddTriangle(start, side, next);
-            geometry.AddTriangle(end, last * Sides + side, last * Sides + next);
+            geometry.AddTriangle(end, last * sides + side, last * sides + next);
             for (var ring = 0; ring < last; ring++)
                 geometry.AddQuad(
-                    ring * Sides + side,
-                    ring * Sides + next,
-                    (ring + 1) * Sides + next,
-                    (ring + 1) * Sides + side
+                    ring * sides + side,
+                    ring * sides + next,
+                    (ring + 1) * sides + next,
+                    (ring + 1) * sides + side
                 );
         }
 
         Vector3 Heading(int ring) => Vector3.Normalize(path[Math.Min(ring + 1, last)] - path[Math.Max(ring - 1, 0)]);
-        float RadiusAt(int ring) => float.Lerp(Radius, EndRadius ?? Radius, (float)ring / last);
+        float RadiusAt(int ring) => float.Lerp(Radius, EndRadius ?? Radius, (float)kept[ring] / kept[last]);
     }
 }
