@@ -6,6 +6,13 @@ namespace Quenvar.Desktop;
 /// <summary>Draws the main camera's view into the window, and the interface over it.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
+    private static readonly QualityLevel[] SingleSampled =
+    [
+        .. Quality.Levels.Select(level => level with { Samples = 1 }),
+    ];
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software"];
+
+    private readonly bool isSoftware;
     private readonly Frame frame = new();
     private readonly GL gl;
     private readonly Gpu gpu;
@@ -17,6 +24,7 @@ internal sealed class FrameRenderer : IDisposable
     public FrameRenderer(GL context)
     {
         gl = context;
+        isSoftware = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
         gpu = new Gpu(gl);
         scene = new ScenePass(gpu);
         post = new PostPass(gpu);
@@ -64,13 +72,17 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose() => overlay.Dispose();
 
+    // In software, multisampling doubles the cost of a frame: it is worth it only once the full resolution is easily met.
+    private QualityLevel QualityFor(Camera camera) =>
+        isSoftware && camera.Viewport.Height <= 1 ? SingleSampled[Quality.Level] : Quality.Current;
+
     private void DrawView(Camera camera)
     {
         camera.BeforeRender.Raise();
         frame.Describe(camera);
         gpu.BeginFrame(frame);
         var size = Vector2.Max(Vector2.Round(Screen.Size * camera.Viewport.Size), Vector2.One);
-        var view = new View(camera, frame, Quality.Current, (int)size.X, (int)size.Y);
+        var view = new View(camera, frame, QualityFor(camera), (int)size.X, (int)size.Y);
         scene.Draw(view, picture, PostPass.NeedsDepth(frame));
         post.Draw(view, picture);
         camera.AfterRender.Raise();

@@ -18,7 +18,7 @@ internal sealed class ScenePass(Gpu gpu)
     private readonly Ambience plainAmbience = new();
     private View current;
 
-private Ambience Ambience => current.Frame.Effects.Get<Ambience>() ?? plainAmbience;
+    private Ambience Ambience => current.Frame.Effects.Get<Ambience>() ?? plainAmbience;
 
     public void Draw(in View view, RenderTarget picture, bool keepDepth)
     {
@@ -137,7 +137,7 @@ private Ambience Ambience => current.Frame.Effects.Get<Ambience>() ?? plainAmbie
         program.Set("uMaterial", new Vector4(material.Glow, material.Rim, material.Gloss, material.Blueprint));
         program.Set("uAdditive", surface.Blend == Engine.Blend.Additive ? 1f : 0f);
         if (isLit)
-            SetLights(program, surface.Layer, batch.Bounds);
+            SetLights(program, surface.Layer, material.Haze > 0 ? null : batch.Bounds);
         gl.Switch(EnableCap.CullFace, isLit);
         gpu.DrawSurface(batch);
     }
@@ -158,7 +158,7 @@ private Ambience Ambience => current.Frame.Effects.Get<Ambience>() ?? plainAmbie
                     : quality.ShadowTaps > 1 ? Variant.Soft
                     : 0
                 );
-        if (!quality.HasDetail)
+        if (!quality.HasDetail || surface.Material.Haze > 0)
             return variant;
         return variant
             | Variant.Detail
@@ -170,7 +170,8 @@ private Ambience Ambience => current.Frame.Effects.Get<Ambience>() ?? plainAmbie
             };
     }
 
-    private void SetLights(ShaderProgram program, Layers layer, Bounds bounds)
+    /// <param name="bounds">What the lamps must reach; none for what is too far off for them.</param>
+    private void SetLights(ShaderProgram program, Layers layer, Bounds? bounds)
     {
         var sun = current.Frame.Sun;
         program.Set("uToSun", sun is null ? Vector3.UnitY : -sun.Entity.Forward);
@@ -187,7 +188,11 @@ private Ambience Ambience => current.Frame.Effects.Get<Ambience>() ?? plainAmbie
         var count = 0;
         foreach (var lamp in current.Frame.Lamps)
         {
-            if (count == MostLamps || (lamp.CullingMask & layer) == 0 || bounds.NearestDistance(lamp.Entity.Position) > lamp.Range * 0.8f)
+            if (
+                count == MostLamps
+                || (lamp.CullingMask & layer) == 0
+                || !(bounds?.NearestDistance(lamp.Entity.Position) < lamp.Range * 0.8f)
+            )
                 continue;
             places[count] = new Vector4(lamp.Entity.Position, 1 / (lamp.Range * lamp.Range));
             colors[count++] = lamp.Color.ToVector() * lamp.Intensity * lampShare;
@@ -205,7 +210,7 @@ private Ambience Ambience => current.Frame.Effects.Get<Ambience>() ?? plainAmbie
             program.Frame = gpu.FrameNumber;
             current.Apply(program);
             program.Set("uAbove", Ambience.Above);
-program.Set("uBelow", Ambience.Below);
+            program.Set("uBelow", Ambience.Below);
             program.Set("uShadowProjection", shadows.Projection);
             program.Set("uPenumbra", new Vector2(Penumbra) / shadows.Span);
             program.Set("uShadowTexel", MathF.Max(shadows.Span.X, shadows.Span.Y) / current.Quality.ShadowMapSize);

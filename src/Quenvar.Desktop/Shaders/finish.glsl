@@ -34,7 +34,7 @@ void main() {
     color = (color - 0.5) * uGrading.y + 0.5;
 
     vec2 off = vUv - 0.5;
-    color = mix(color, uVignette.rgb, min(smoothstep(0.08, 0.6, dot(off, off)) * uVignette.a, 1.0));
+    color = mix(color, uVignette.rgb + color * color * 0.45, min(smoothstep(0.08, 0.6, dot(off, off)) * uVignette.a, 1.0));
 
     // A little grain hides the steps in the sky's gradient.
     fragment = vec4(color + (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 160.0, 1.0);

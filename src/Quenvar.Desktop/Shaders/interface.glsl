@@ -1,6 +1,6 @@
 #include screen
 #ifdef FRAGMENT
 void main() {
-    fragment = source(vec2(vUv.x, 1.0 - vUv.y));
+    fragment = texelFetch(uSource, ivec2(gl_FragCoord.x, float(textureSize(uSource, 0).y) - gl_FragCoord.y), 0);
 }
 #endif

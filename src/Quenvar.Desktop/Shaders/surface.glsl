@@ -61,13 +61,14 @@ uniform sampler2DShadow uShadowMap;
 uniform vec2 uPenumbra;
 
 float tap(float x, float y) {
-    return texture(uShadowMap, vec3(vShadow.xy + vec2(x, y) * uPenumbra, min(vShadow.z, 1.0)));
+    return textureLod(uShadowMap, vec3(vShadow.xy + vec2(x, y) * uPenumbra, min(vShadow.z, 1.0)), 0.0);
 }
 
 float sunshine() {
 #if defined(SOFTER)
-    return (tap(0.95, 0.3) + tap(-0.3, 0.95) + tap(-0.95, -0.3) + tap(0.3, -0.95)
-        + tap(0.25, 0.45) + tap(-0.45, 0.25) + tap(-0.25, -0.45) + tap(0.45, -0.25)) / 8.0;
+    float outer = tap(0.0, 1.0) + tap(0.87, -0.5) + tap(-0.87, -0.5);
+    if (outer == 0.0 || outer == 3.0) return outer / 3.0;
+    return (outer + tap(0.0, -0.8) + tap(0.7, 0.4) + tap(-0.7, 0.4) + tap(0.25, -0.1) + tap(-0.25, 0.1)) / 8.0;
 #elif defined(SOFT)
     return (tap(0.55, 0.2) + tap(-0.2, 0.55) + tap(-0.55, -0.2) + tap(0.2, -0.55)) / 4.0;
 #else
@@ -91,9 +92,10 @@ void main() {
     color += water(vWorld, normal);
 #endif
     light(vWorld, normal, color, vGlow, shaded, sunlit);
-    color = shaded + sunlit * sunshine() + vEmission;
+    color = shaded + vEmission;
+    if (sunlit.g > 0.0) color += sunlit * sunshine();
 #elif defined(LIT)
-    color += vSunlit * sunshine();
+    if (vSunlit.g > 0.0) color += vSunlit * sunshine();
 #endif
 
     float fog = clamp((vWorld.y - uFog.x) * uFog.y, 0.0, 1.0);
@@ -110,8 +112,8 @@ void main() {
     float opacity = clamp(vColor.a, 0.0, 1.0) * seen;
     fragment = vec4(exposed.rgb, mix(1.0, exposed.a, uAdditive)) * opacity;
 #else
-    exposed.rgb = mix(exposed.rgb, uFogColor.rgb, fog * uFog.z);
-    fragment = mix(vec4(textureLod(uSky, gl_FragCoord.xy * uPixel, 0.0).rgb, 0.0), exposed, seen);
+    fragment = vec4(mix(exposed.rgb, uFogColor.rgb, fog * uFog.z), exposed.a);
+    if (seen < 1.0) fragment = mix(vec4(textureLod(uSky, gl_FragCoord.xy * uPixel, 0.0).rgb, 0.0), fragment, seen);
 #endif
 }
 #endif

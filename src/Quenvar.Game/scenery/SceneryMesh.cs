@@ -5,7 +5,10 @@ public sealed class SceneryMesh(IReadOnlyList<SceneryPlacement> placements) : Me
     {
         foreach (var (piece, position, yaw, shade, scale) in placements)
         {
-            var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateTranslation(position);
+            var placement =
+                Matrix4x4.CreateScale(scale)
+                * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw))
+                * Matrix4x4.CreateTranslation(position);
             geometry.Append(piece.mesh.PartFor(geometry), placement, new Vector4(shade, shade, shade, 1));
         }
     }

@@ -10,7 +10,8 @@ public sealed record QualityLevel(
     string Name,
     int Samples,
     int ShadowMapSize,
-    int ShadowTaps, float MeshError,
+    int ShadowTaps,
+    float MeshError,
     bool HasBloom,
     bool HasDetail
 );
@@ -20,9 +21,33 @@ public static class Quality
     /// <summary>From the lowest to the highest.</summary>
     public static readonly IReadOnlyList<QualityLevel> Levels =
     [
-        new("QUALITY_LOW", Samples: 1, ShadowMapSize: 1024, ShadowTaps: 1, MeshError: 2.5f, HasBloom: false, HasDetail: false),
-        new("QUALITY_MEDIUM", Samples: 1, ShadowMapSize: 1024, ShadowTaps: 4, MeshError: 1.2f, HasBloom: true, HasDetail: true),
-        new("QUALITY_HIGH", Samples: 4, ShadowMapSize: 2048, ShadowTaps: 8, MeshError: 0.7f, HasBloom: true, HasDetail: true),
+        new(
+            "QUALITY_LOW",
+            Samples: 1,
+            ShadowMapSize: 640,
+            ShadowTaps: 1,
+            MeshError: 2.5f,
+            HasBloom: false,
+            HasDetail: false
+        ),
+        new(
+            "QUALITY_MEDIUM",
+            Samples: 1,
+            ShadowMapSize: 1024,
+            ShadowTaps: 4,
+            MeshError: 1.2f,
+            HasBloom: true,
+            HasDetail: true
+        ),
+        new(
+            "QUALITY_HIGH",
+            Samples: 4,
+            ShadowMapSize: 1536,
+            ShadowTaps: 8,
+            MeshError: 0.7f,
+            HasBloom: true,
+            HasDetail: true
+        ),
     ];
 
     public static readonly IReadOnlyList<string> Names = [.. Levels.Select(level => level.Name)];

@@ -61,7 +61,11 @@ public sealed class Frame
             return renderer.Geometry;
         var distance = mesh.Coarse.Bounds.Transformed(renderer.Placement).NearestDistance(camera.Entity.Position);
         var scale = Vector3.Abs(renderer.Entity.WorldScale);
-        var error = Mesh.CoarseTolerance * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)) * Screen.Height / (2 * camera.Spread.Y * distance);
+        var error =
+            Mesh.CoarseTolerance
+            * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z))
+            * Screen.Height
+            / (2 * camera.Spread.Y * distance);
         return error < Quality.Current.MeshError ? mesh.Coarse : mesh.Geometry;
     }
 

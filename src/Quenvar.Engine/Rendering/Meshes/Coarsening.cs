@@ -34,8 +34,11 @@ internal static class Coarsening
 
             float Stray(int index)
             {
-                Vector3 span = line[last] - line[first], offset = line[index] - line[first];
-                return (offset - span * Maths.Clamp01(Vector3.Dot(offset, span) / (span.LengthSquared() + 1e-12f))).Length();
+                Vector3 span = line[last] - line[first],
+                    offset = line[index] - line[first];
+                return (
+                    offset - span * Maths.Clamp01(Vector3.Dot(offset, span) / (span.LengthSquared() + 1e-12f))
+                ).Length();
             }
         }
     }

@@ -23,9 +23,10 @@ public sealed class LatheMesh : RevolvedMesh
             ]
             : Profile;
 
-    protected override int SidesIn(Geometry geometry, float radius) => Math.Max(base.SidesIn(geometry, radius), Math.Min(Sides, Folds * 2));
+    protected override int SidesIn(Geometry geometry, float radius) =>
+        Math.Max(base.SidesIn(geometry, radius), Math.Min(Sides, Folds * 3));
 
-protected override Vector3 Place(Vector2 point, float angle)
+    protected override Vector3 Place(Vector2 point, float angle)
     {
         if (Folds == 0 || point.X == 0)
             return base.Place(point, angle);

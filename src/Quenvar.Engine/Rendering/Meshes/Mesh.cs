@@ -46,8 +46,15 @@ public abstract class Mesh : Asset
     {
         var shape = new Geometry { Tolerance = tolerance };
         Shape(shape);
-        var placement = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(Euler)) * Matrix4x4.CreateTranslation(At);
-        if (placement.IsIdentity && Color == Color.White && this is { Glow: 0, Slot: 0, Edges: true, Mirror: false, Around: 1, Copies: [] })
+        var placement =
+            Matrix4x4.CreateScale(Scale)
+            * Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(Euler))
+            * Matrix4x4.CreateTranslation(At);
+        if (
+            placement.IsIdentity
+            && Color == Color.White
+            && this is { Glow: 0, Slot: 0, Edges: true, Mirror: false, Around: 1, Copies: [] }
+        )
             return shape;
 
         var whole = new Geometry();
@@ -59,7 +66,14 @@ public abstract class Mesh : Asset
                 var turned = Matrix4x4.CreateRotationY(MathF.Tau * turn / Around);
                 whole.Append(shape, placed * turned, Color.ToVector(), Glow, Slot, Edges);
                 if (Mirror)
-                    whole.Append(shape, placed * Matrix4x4.CreateScale(-1, 1, 1) * turned, Color.ToVector(), Glow, Slot, Edges);
+                    whole.Append(
+                        shape,
+                        placed * Matrix4x4.CreateScale(-1, 1, 1) * turned,
+                        Color.ToVector(),
+                        Glow,
+                        Slot,
+                        Edges
+                    );
             }
         }
         return whole;

@@ -32,7 +32,9 @@ public abstract class RevolvedMesh : Mesh
         var points = all.Where((point, i) => i == 0 || Vector2.Distance(point, all[i - 1]) > 1e-5f).ToList();
         if (points.Count < 2)
             return;
-        var normals = points.Zip(points.Skip(1), (a, b) => Vector2.Normalize(new Vector2(b.Y - a.Y, a.X - b.X))).ToList();
+        var normals = points
+            .Zip(points.Skip(1), (a, b) => Vector2.Normalize(new Vector2(b.Y - a.Y, a.X - b.X)))
+            .ToList();
         var kept = geometry.Keep([.. points.Select(point => new Vector3(point, 0))]);
         var isFaceted = Sides <= MostFacets;
         var sides = isFaceted ? Sides : SidesIn(geometry, points.Max(point => point.X));
@@ -54,7 +56,8 @@ public abstract class RevolvedMesh : Mesh
             }
         }
 
-        bool IsCreased(int point) => point == 0 || point == normals.Count || Vector2.Dot(normals[point - 1], normals[point]) < CreaseCosine;
+        bool IsCreased(int point) =>
+            point == 0 || point == normals.Count || Vector2.Dot(normals[point - 1], normals[point]) < CreaseCosine;
 
         // A whole turn starts half a side on, so that a faceted shape shows a flat face to +z.
         float AngleOf(float side) => float.DegreesToRadians(Arc) * ((side + (Arc >= 360 ? 0.5f : 0)) / sides - 0.5f);
@@ -62,7 +65,8 @@ public abstract class RevolvedMesh : Mesh
         int AddRing(int point, int band)
         {
             var first = geometry.Vertices.Length;
-            var normal = isFaceted || IsCreased(point) ? normals[band] : Vector2.Normalize(normals[point - 1] + normals[point]);
+            var normal =
+                isFaceted || IsCreased(point) ? normals[band] : Vector2.Normalize(normals[point - 1] + normals[point]);
             for (var rib = 0; rib < (isFaceted ? sides * 2 : sides + 1); rib++)
             {
                 var (side, facing) = isFaceted ? ((rib + 1) / 2, rib / 2 + 0.5f) : (rib, rib);
@@ -72,5 +76,6 @@ public abstract class RevolvedMesh : Mesh
         }
     }
 
-    private static Vector3 Turn(Vector2 point, float angle) => new(point.X * MathF.Sin(angle), point.Y, point.X * MathF.Cos(angle));
+    private static Vector3 Turn(Vector2 point, float angle) =>
+        new(point.X * MathF.Sin(angle), point.Y, point.X * MathF.Cos(angle));
 }
