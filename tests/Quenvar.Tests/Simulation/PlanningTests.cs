@@ -1,0 +1,80 @@
+using Quenvar.StageSolver;
+
+namespace Quenvar.Tests;
+
+public class PlanningTests
+{
+    [Theory]
+    [InlineData(". E/ /C .", "3 (1, 1)", "girl")]
+    [InlineData("_ E/ /C .", "2 (1, 0), 7 (1, 1)", "girl")]
+    [InlineData(".|E/ /C .", "2 (1, 0), 7 (1, 1)", "girl")]
+    [InlineData("_ E/ /C =", "", "girl")]
+    [InlineData("_ E/ /C =", "2 (1, 0), 7 (1, 1)", "cat")]
+    [InlineData("_ E/ /C:.", "", "girl")]
+    [InlineData(".|E/ /C:.", "2 (1, 0), 7 (1, 1)", "cat")]
+    public void A_walk_cuts_no_corner_and_only_the_cat_takes_a_channel(string map, string walk, string who)
+    {
+        using var stage = TestStage.Of(who == "cat" ? map : map.Replace('C', 'G')).Play($"0 {who} move 1 1");
+
+        Assert.Equal(walk, stage.Walk(who == "cat" ? "Cat" : "Girl"));
+    }
+
+    [Fact]
+    public void A_new_order_replaces_the_rest_of_its_own_plan_only()
+    {
+        using var stage = TestStage
+            .Of("C . . . ./ / / /G . . . E")
+            .Play("0 cat move 1 2, 50 cat move 2 2, 0 girl move 3 0, 60 girl move 4 0, 7 girl move 0 0");
+
+        Assert.Equal("2 (1, 0), 7 (2, 0), 12 (1, 0), 17 (0, 0)", stage.Walk("Girl"));
+        Assert.Equal("2 (1, 2), 52 (2, 2)", stage.Walk("Cat"));
+    }
+
+    [Fact]
+    public void An_order_given_again_finds_a_new_way_when_the_old_one_has_shut()
+    {
+        using var stage = TestStage
+            .Of(". . ./ /. # ./ /G .1E", "Gate: { is: door, at: 1, group: 1, open: true }", "Clock: { is: emitter, group: 1, times: [1] }")
+            .Play("0 girl move 2 0");
+        Assert.Equal("on stage", stage.Fate("Girl"));
+
+        Assert.Equal("out at 62", stage.Play("30 girl move 2 0").Fate("Girl"));
+    }
+
+    [Fact]
+    public void An_order_beyond_what_has_been_simulated_takes_effect_at_its_own_timeslot()
+    {
+        using var stage = TestStage.Of("G . E");
+        Assert.True(TestStage.Process.LastSavedTimeslot < 100);
+
+        Assert.Equal("102 (1, 0), 107 (2, 0)", stage.Play("100 girl move 2 0").Walk("Girl"));
+    }
+
+    [Fact]
+    public void An_order_is_simulated_at_once_and_the_rest_of_the_stage_over_the_next_frames()
+    {
+        using var stage = TestStage.Of("G . . E .");
+        var process = TestStage.Process;
+        int reports = 0;
+        process.onProcessEnd.Add(() => reports++);
+
+        stage.Give(Order.Parse("10 girl move 2 0"));
+        Assert.Equal((41, 1), (process.currentTimeslot, reports));
+
+        stage.Game.Step(3);
+        Assert.Equal(41 + 3 * 11, process.currentTimeslot);
+
+        stage.Game.RunFor(1);
+        Assert.Equal((150, 3), (process.currentTimeslot, reports));
+    }
+
+    [Fact]
+    public void Processing_again_from_the_start_keeps_the_plans()
+    {
+        using var stage = TestStage.Of("G . E").Play("20 girl move 2 0");
+
+        TestStage.Process.ReProcess();
+
+        Assert.Equal("22 (1, 0), 27 (2, 0)", stage.Play().Walk("Girl"));
+    }
+}
