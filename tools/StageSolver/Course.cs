@@ -36,7 +36,13 @@ public static class Course
             return exit.isExit ? "out" : $"{thing.Cell.floorPosition}";
         if (thing.GetComponent<ChasingEnemyStateMachineComponent>() is { } ghost)
             return $"{thing.Cell.floorPosition} {AngleFinder.ClampNonNegativeAngle(ghost.CurrentRotation):0}° {ghost.currentState}";
-        if ((thing.GetComponent<PathBlockComponent>()?.isBlocking ?? thing.GetComponent<CollapsedPathComponent>()?.isCollapsed) is { } isShut)
+        if (
+            (
+                thing.GetComponent<PathBlockComponent>()?.isBlocking
+                ?? thing.GetComponent<CollapsedPathComponent>()?.isCollapsed
+            ) is
+            { } isShut
+        )
             return isShut ? "shut" : "open";
         if (thing.GetComponent<RelicComponent>() is { } relic)
             return relic.isRelicOn ? "on" : "off";

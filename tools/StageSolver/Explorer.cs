@@ -72,7 +72,10 @@ public sealed class Explorer
         }
 
         // Those who are on their way may yet arrive, and an earlier self may still have far to go.
-        if (!rehearsal.IsWon && rehearsal.Performers.Any(performer => performer.IsOnStage && !whims.IsLeaving(performer)))
+        if (
+            !rehearsal.IsWon
+            && rehearsal.Performers.Any(performer => performer.IsOnStage && !whims.IsLeaving(performer))
+        )
             return null;
         return goal.Try(rehearsal, [.. rehearsal.Given]);
     }
@@ -80,7 +83,12 @@ public sealed class Explorer
     /// <summary>Drops the orders that were not needed, and the waiting too.</summary>
     private Solution Polish(Solution solution)
     {
-        while (Variations(solution.Plan).Select(plan => goal.Try(rehearsal, plan)).FirstOrDefault(other => other?.Cost < solution.Cost) is { } better)
+        while (
+            Variations(solution.Plan)
+                .Select(plan => goal.Try(rehearsal, plan))
+                .FirstOrDefault(other => other?.Cost < solution.Cost)
+                is { } better
+        )
             solution = better;
         return solution;
     }
@@ -97,7 +105,8 @@ public sealed class Explorer
                 continue;
 
             yield return plan.Where((_, index) => index != at && index != next);
-            yield return Goal.Delayed(plan, next..(next + 1), plan[at].Timeslot - plan[next].Timeslot).Where((_, index) => index != at);
+            yield return Goal.Delayed(plan, next..(next + 1), plan[at].Timeslot - plan[next].Timeslot)
+                .Where((_, index) => index != at);
         }
         foreach (int saving in (int[])[40, 10, 3])
         {

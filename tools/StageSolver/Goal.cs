@@ -11,9 +11,12 @@ public sealed record Goal(IReadOnlySet<string> Without, bool WantsRelic, bool Is
 
     public bool IsSpoiled(Rehearsal rehearsal) =>
         mustStayUnseen
-        && rehearsal.World.enemyComponents.Exists(ghost => !ghost.owner.Require<ChasingEnemyStateMachineComponent>().CanNotifyLure());
+        && rehearsal.World.enemyComponents.Exists(ghost =>
+            !ghost.owner.Require<ChasingEnemyStateMachineComponent>().CanNotifyLure()
+        );
 
-    public bool IsMet(Rehearsal rehearsal) => rehearsal.IsWon && (!WantsRelic || rehearsal.Relic is { isRelicOn: true });
+    public bool IsMet(Rehearsal rehearsal) =>
+        rehearsal.IsWon && (!WantsRelic || rehearsal.Relic is { isRelicOn: true });
 
     public int Cost(Rehearsal rehearsal) => rehearsal.World.timeslot + rehearsal.Given.Count * (IsHurried ? 1 : 25);
 
@@ -31,11 +34,22 @@ public sealed record Goal(IReadOnlySet<string> Without, bool WantsRelic, bool Is
     /// it or moving with it. Below five or so, a player will think that the plan cannot work.
     /// </summary>
     public IEnumerable<int> Leeway(Rehearsal rehearsal, Order[] plan) =>
-        plan.Select((_, late) => Enumerable.Range(-12, 25).Count(delay =>
-            Try(rehearsal, Delayed(plan, late..(late + 1), delay)) is not null || Try(rehearsal, Delayed(plan, late.., delay)) is not null));
+        plan.Select(
+            (_, late) =>
+                Enumerable
+                    .Range(-12, 25)
+                    .Count(delay =>
+                        Try(rehearsal, Delayed(plan, late..(late + 1), delay)) is not null
+                        || Try(rehearsal, Delayed(plan, late.., delay)) is not null
+                    )
+        );
 
     public static Order[] Delayed(Order[] plan, Range orders, int delay) =>
-        [.. plan[..orders.Start], .. plan[orders].Select(order => order with { Timeslot = order.Timeslot + delay }), .. plan[orders.End..]];
+        [
+            .. plan[..orders.Start],
+            .. plan[orders].Select(order => order with { Timeslot = order.Timeslot + delay }),
+            .. plan[orders.End..],
+        ];
 }
 
 public sealed record Solution(Order[] Plan, int End, int Cost);

@@ -16,7 +16,11 @@ public sealed record Order(int Timeslot, PlayerType Who, Verb Verb, FloorPositio
     public static Order Parse(string text)
     {
         string[] words = text.Split(' ', 4, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        var order = new Order(Number(words[0]), Enum.Parse<PlayerType>(words[1], true), Enum.Parse<Verb>(words[2], true));
+        var order = new Order(
+            Number(words[0]),
+            Enum.Parse<PlayerType>(words[1], true),
+            Enum.Parse<Verb>(words[2], true)
+        );
         return order.Verb switch
         {
             Verb.Meow => order,

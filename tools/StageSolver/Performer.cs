@@ -13,7 +13,9 @@ public sealed class Performer(PlayerView view, IReadOnlyDictionary<string, Scene
     public bool IsOnStage => logic.Require<PlayerComponent>().IsOnStage;
 
     public bool IsIdle(WorldState state) =>
-        IsOnStage && logic.Require<ProcessableComponent>().IsFree(state) && (plan.inputs is not [.., var last] || last.IsFinish(state));
+        IsOnStage
+        && logic.Require<ProcessableComponent>().IsFree(state)
+        && (plan.inputs is not [.., var last] || last.IsFinish(state));
 
     public bool HasWayTo(Cell cell) => logic.Require<MoveComponent>().CanMoveToCell(cell);
 
@@ -21,9 +23,13 @@ public sealed class Performer(PlayerView view, IReadOnlyDictionary<string, Scene
     public bool MayBeGiven(Order order, WorldState state) =>
         order.Verb switch
         {
-            Verb.Move => CellFinder.GetFloorCell(order.Square) is { } cell && !CellFinder.IsCellBlocked(cell, false).blocked,
-            Verb.Press => logic.HasComponent<InteractableActorComponent>() && CellFinder.IsOnSameCell(logic, targets[order.Target].logic),
-            Verb.Power => Energy > 0 && targets.TryGetValue(order.Target, out var target) && IsInReach(target.logic, state.timeslot),
+            Verb.Move => CellFinder.GetFloorCell(order.Square) is { } cell
+                && !CellFinder.IsCellBlocked(cell, false).blocked,
+            Verb.Press => logic.HasComponent<InteractableActorComponent>()
+                && CellFinder.IsOnSameCell(logic, targets[order.Target].logic),
+            Verb.Power => Energy > 0
+                && targets.TryGetValue(order.Target, out var target)
+                && IsInReach(target.logic, state.timeslot),
             _ => logic.GetComponent<LureEnemyComponent>()?.cooldownEndTimeslot < state.timeslot,
         };
 

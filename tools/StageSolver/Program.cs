@@ -12,7 +12,16 @@ Option<string[]> without = new("--without")
 Option<bool> relic = new("--relic") { Description = "The plan must earn the relic" };
 Option<bool> hurry = new("--hurry") { Description = "Prefer a quick plan to a simple one" };
 Option<int> attempts = new("--attempts") { Description = "How long to search", DefaultValueFactory = _ => 10_000 };
-RootCommand command = new("Tries and finds plans for a stage.") { stage, plan, opening, without, relic, hurry, attempts };
+RootCommand command = new("Tries and finds plans for a stage.")
+{
+    stage,
+    plan,
+    opening,
+    without,
+    relic,
+    hurry,
+    attempts,
+};
 
 command.SetAction(given =>
 {

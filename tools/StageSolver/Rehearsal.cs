@@ -31,11 +31,14 @@ public sealed class Rehearsal
 
     public bool IsWon =>
         World.playerComponents.TrueForAll(player =>
-            player.owner.Require<PlayerExitComponent>().isExit && player.owner.Require<ProcessableComponent>().IsFree(World)
+            player.owner.Require<PlayerExitComponent>().isExit
+            && player.owner.Require<ProcessableComponent>().IsFree(World)
         );
 
     public bool IsOver =>
-        World.timeslot >= process.maxTimeslot || IsWon || World.playerComponents.Exists(player => !player.owner.Require<LifeComponent>().isAlive);
+        World.timeslot >= process.maxTimeslot
+        || IsWon
+        || World.playerComponents.Exists(player => !player.owner.Require<LifeComponent>().isAlive);
 
     /// <summary>Loads the lasting managers and a stage file, and begins planning at once, without the walk-in.</summary>
     public static void Open(string path, Action stepFrame)
@@ -73,7 +76,12 @@ public sealed class Rehearsal
     {
         foreach (var performer in Performers)
         {
-            if (performer.Waiting.TryPeek(out var order) && order.Timeslot <= World.timeslot && performer.IsIdle(World) && performer.MayBeGiven(order, World))
+            if (
+                performer.Waiting.TryPeek(out var order)
+                && order.Timeslot <= World.timeslot
+                && performer.IsIdle(World)
+                && performer.MayBeGiven(order, World)
+            )
             {
                 given.Add(performer.Waiting.Dequeue() with { Timeslot = World.timeslot });
                 performer.Give(given[^1]);

@@ -31,7 +31,13 @@ internal sealed class Situations(Rehearsal rehearsal, Random random)
     private readonly LogicComponent[] mechanisms =
     [
         .. rehearsal.World.collectSnapshotComponents.Where(component =>
-            component is PathBlockComponent or TimeEnergyComponent or LifeComponent or PlayerExitComponent or RelicComponent or GridTriggerComponent
+            component
+                is PathBlockComponent
+                    or TimeEnergyComponent
+                    or LifeComponent
+                    or PlayerExitComponent
+                    or RelicComponent
+                    or GridTriggerComponent
         ),
     ];
 
@@ -70,7 +76,8 @@ internal sealed class Situations(Rehearsal rehearsal, Random random)
         return (shelf.Best.Value.Plan, shelf.Best.Value.Timeslot);
     }
 
-    private static float Wear(Shelf shelf) => shelf.Best is { } best ? shelf.Visits * 40 + best.Cost : shelf.Visits / MathF.Sqrt(shelf.Shelves.Count);
+    private static float Wear(Shelf shelf) =>
+        shelf.Best is { } best ? shelf.Visits * 40 + best.Cost : shelf.Visits / MathF.Sqrt(shelf.Shelves.Count);
 
     private static bool IsSet(LogicComponent mechanism) =>
         mechanism

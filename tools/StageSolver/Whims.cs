@@ -12,12 +12,21 @@ internal sealed class Whims
     public Whims(Rehearsal rehearsal, Goal goal, Random random)
     {
         (this.rehearsal, this.random) = (rehearsal, random);
-        deeds = [.. rehearsal.Actors.Values.Select(DeedOn).OfType<Order>().Append(new Order(0, default, Verb.Meow)).Where(goal.Allows)];
+        deeds =
+        [
+            .. rehearsal
+                .Actors.Values.Select(DeedOn)
+                .OfType<Order>()
+                .Append(new Order(0, default, Verb.Meow))
+                .Where(goal.Allows),
+        ];
         squares = [.. Scenes.FindAll<GridView>().Select(tile => tile.logic.Cell)];
         landmarks =
         [
             .. rehearsal
-                .Actors.Values.Where(view => view is ExitView or PressSwitchView or StepSwitchView or GridTriggerView or TimeEnergyView)
+                .Actors.Values.Where(view =>
+                    view is ExitView or PressSwitchView or StepSwitchView or GridTriggerView or TimeEnergyView
+                )
                 .Select(view => view.logic.Cell),
         ];
     }
@@ -31,15 +40,25 @@ internal sealed class Whims
         int timeslot = rehearsal.World.timeslot;
         var deed = deeds.Where(deed => performer.MayBeGiven(deed, rehearsal.World)).MinBy(_ => random.Next());
         bool isRepeat = LastOrderOf(performer)?.Verb == deed?.Verb;
-        if (deed is not null && random.Next(isRepeat ? 10 : deed.Verb == Verb.Meow ? 5 : 2) == 0)
+        if (
+            deed is not null
+            && random.Next(
+                isRepeat ? 10
+                : deed.Verb == Verb.Meow ? 5
+                : 2
+            ) == 0
+        )
             return deed with { Timeslot = timeslot, Who = performer.Type };
 
         var target = random.Next(3) == 0 ? landmarks[random.Next(landmarks.Length)] : SquareNear(performer.Cell);
         int pause = random.Next(2) == 0 ? 0 : random.Next(60);
-        return performer.HasWayTo(target) ? new Order(timeslot + pause, performer.Type, Verb.Move, target.floorPosition) : null;
+        return performer.HasWayTo(target)
+            ? new Order(timeslot + pause, performer.Type, Verb.Move, target.floorPosition)
+            : null;
     }
 
-    private Order? LastOrderOf(Performer performer) => rehearsal.Given.LastOrDefault(order => order.Who == performer.Type);
+    private Order? LastOrderOf(Performer performer) =>
+        rehearsal.Given.LastOrDefault(order => order.Who == performer.Type);
 
     private Cell SquareNear(Cell cell) =>
         Enumerable
@@ -49,6 +68,7 @@ internal sealed class Whims
 
     private static Order? DeedOn(SceneObjectView view) =>
         view is PressSwitchView ? new Order(0, default, Verb.Press, Target: view.Entity.Name)
-        : view.logic.HasComponent<PowerReceiverComponent>() ? new Order(0, default, Verb.Power, Target: view.Entity.Name)
+        : view.logic.HasComponent<PowerReceiverComponent>()
+            ? new Order(0, default, Verb.Power, Target: view.Entity.Name)
         : null;
 }

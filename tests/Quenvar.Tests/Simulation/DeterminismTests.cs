@@ -48,7 +48,10 @@ public class DeterminismTests
         char[] edges = [.. "12|||::".PadRight(Size * Size)];
         random.Shuffle(squares);
         random.Shuffle(edges);
-        var rows = squares.Zip(edges, (square, edge) => $"{square}{edge}").Chunk(Size).Select(row => string.Concat(row) + ".");
+        var rows = squares
+            .Zip(edges, (square, edge) => $"{square}{edge}")
+            .Chunk(Size)
+            .Select(row => string.Concat(row) + ".");
         return TestStage.Of(
             string.Join("/ /", rows),
             "Girl: { kill: true }",
@@ -78,7 +81,9 @@ public class DeterminismTests
                 1 => input.CreateLureEnemyCommand(),
                 2 => input.CreatePressSwitchCommand(View("Lever")),
                 3 or 4 => input.CreateUsePowerCommand(View(random.GetItems(["Walker", "Keeper", "Bridge"], 1)[0])),
-                5 or 6 => input.CreateMoveToCellCommand(stage[random.GetItems(["Energy", "Lever", "Plate"], 1)[0]].Cell),
+                5 or 6 => input.CreateMoveToCellCommand(
+                    stage[random.GetItems(["Energy", "Lever", "Plate"], 1)[0]].Cell
+                ),
                 _ => input.CreateMoveToCellCommand(CellFinder.GetFloorCell(new(random.Next(Size), random.Next(Size)))!),
             };
             player.logic.Require<PlayerCommandComponent>().AddInput(timeslot, command);
@@ -101,7 +106,9 @@ public class DeterminismTests
     private static string Describe(object? value) =>
         value switch
         {
-            IComponentSnapshot => Describe(value.GetType().GetProperties().Select(property => property.GetValue(value))),
+            IComponentSnapshot => Describe(
+                value.GetType().GetProperties().Select(property => property.GetValue(value))
+            ),
             IEnumerable items => $"[{string.Join(' ', items.Cast<object?>().Select(Describe))}]",
             Delegate action => action.Method.Name,
             SceneObject => $"#{RuntimeHelpers.GetHashCode(value)}",

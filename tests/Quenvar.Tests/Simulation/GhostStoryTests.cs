@@ -7,10 +7,18 @@ public class GhostStoryTests
     [Fact]
     public void A_ghost_patrols_notices_chases_strikes_searches_and_goes_back_to_its_round()
     {
-        using var stage = TestStage.Of("G . . . . . . . a/ /E", "Ghost: { at: a, facing: west, patrol: [move 2 1, wait 200] }").Play();
+        using var stage = TestStage
+            .Of("G . . . . . . . a/ /E", "Ghost: { at: a, facing: west, patrol: [move 2 1, wait 200] }")
+            .Play();
 
-        Assert.Equal("24 PREPARE_CHASING, 32 CHASING, 45 ATTACK, 46 SEARCHING, 53 RETURN, 61 IDLE", stage.Moods("Ghost"));
-        Assert.Equal("4 (7, 1), 12 (6, 1), 20 (5, 1), 34 (4, 1), 37 (3, 1), 40 (2, 1), 43 (1, 1), 74 (2, 1)", stage.Walk("Ghost"));
+        Assert.Equal(
+            "24 PREPARE_CHASING, 32 CHASING, 45 ATTACK, 46 SEARCHING, 53 RETURN, 61 IDLE",
+            stage.Moods("Ghost")
+        );
+        Assert.Equal(
+            "4 (7, 1), 12 (6, 1), 20 (5, 1), 34 (4, 1), 37 (3, 1), 40 (2, 1), 43 (1, 1), 74 (2, 1)",
+            stage.Walk("Ghost")
+        );
         Assert.Equal("24 ghost_found, 46 ghost_hit, 53 ghost_scan", stage.Sounds("Ghost"));
         Assert.Equal("dead at 46", stage.Fate("Girl"));
     }
@@ -54,7 +62,11 @@ public class GhostStoryTests
     public void A_meow_calls_the_ghosts_in_earshot_to_where_the_cat_was()
     {
         using var stage = TestStage
-            .Of("E = C . . a . b", "Near: { is: ghost, at: a, facing: east }", "Far: { is: ghost, at: b, facing: east }")
+            .Of(
+                "E = C . . a . b",
+                "Near: { is: ghost, at: a, facing: east }",
+                "Far: { is: ghost, at: b, facing: east }"
+            )
             .Play("0 cat meow, 5 cat move 1 0");
 
         Assert.Equal("2 LURED, 3 CHASINGLURED, 40 SEARCHING, 41 RETURN, 81 IDLE", stage.Moods("Near"));
@@ -67,7 +79,11 @@ public class GhostStoryTests
     public void A_blow_meant_for_the_cat_does_not_fall_on_the_girl_far_behind_it()
     {
         using var stage = TestStage
-            .Of("_ _ _ _ =/ /E G . . C a", "Cat: { config: { base: config/actors#cat, moveDuration: 2 } }", "Ghost: { at: a, facing: west }")
+            .Of(
+                "_ _ _ _ =/ /E G . . C a",
+                "Cat: { config: { base: config/actors#cat, moveDuration: 2 } }",
+                "Ghost: { at: a, facing: west }"
+            )
             .Play("0 cat move 4 1");
 
         Assert.StartsWith("0 ATTACK, 1 PREPARE_CHASING, 9 CHASING", stage.Moods("Ghost"));
@@ -86,7 +102,10 @@ public class GhostStoryTests
             )
             .Play();
 
-        Assert.Equal("14 False, 29 True", TestStage.Changes(() => stage["Gate"].Require<PathBlockComponent>().isBlocking));
+        Assert.Equal(
+            "14 False, 29 True",
+            TestStage.Changes(() => stage["Gate"].Require<PathBlockComponent>().isBlocking)
+        );
         Assert.Matches(@"^\d+ \(6, 0\)$", stage.Walk("Ghost"));
     }
 

@@ -7,7 +7,9 @@ public class MechanismStoryTests
     [Fact]
     public void The_girl_waits_at_a_gate_until_the_cat_stands_on_its_plate()
     {
-        using var stage = TestStage.Of("C p/ / / /G . .1E", Gate, "Plate: { at: p, group: 1 }").Play("0 girl move 3 0, 20 cat move 1 2, 40 cat move 0 2");
+        using var stage = TestStage
+            .Of("C p/ / / /G . .1E", Gate, "Plate: { at: p, group: 1 }")
+            .Play("0 girl move 3 0, 20 cat move 1 2, 40 cat move 0 2");
 
         Assert.Equal("23 False, 43 True", Blocking(stage, "Gate"));
         Assert.Equal("2 (1, 0), 7 (2, 0), 25 (3, 0)", stage.Walk("Girl"));
@@ -19,7 +21,12 @@ public class MechanismStoryTests
     public void Two_signals_at_once_leave_a_gate_as_it_was()
     {
         using var stage = TestStage
-            .Of("G .1E", Gate, "One: { is: emitter, group: 1, times: [10, 30] }", "Two: { is: emitter, group: 1, times: [10] }")
+            .Of(
+                "G .1E",
+                Gate,
+                "One: { is: emitter, group: 1, times: [10, 30] }",
+                "Two: { is: emitter, group: 1, times: [10] }"
+            )
             .Play();
 
         Assert.Equal("31 False", Blocking(stage, "Gate"));
@@ -31,7 +38,11 @@ public class MechanismStoryTests
     public void A_trigger_is_undone_by_going_back_unless_it_persists(string persists, string fate)
     {
         using var stage = TestStage
-            .Of("t G1E", $"Trigger: {{ at: t, group: 1, persist: {persists} }}", $"Blocker: {{ at: 1, group: 1, persist: {persists} }}")
+            .Of(
+                "t G1E",
+                $"Trigger: {{ at: t, group: 1, persist: {persists} }}",
+                $"Blocker: {{ at: 1, group: 1, persist: {persists} }}"
+            )
             .Play("0 girl move 0 0, 0 girl move 2 0");
 
         Assert.Equal(fate, stage.Fate("Girl"));
@@ -44,7 +55,10 @@ public class MechanismStoryTests
             .Of("G * _ p _ .1E", Gate, "Girl: { kill: true }", "Plate: { at: p, group: 1 }", "Ghost: { at: p }")
             .Play("0 girl move 1 0, 5 girl power Ghost");
 
-        Assert.Equal("2 1, 7 0", TestStage.Changes(() => stage["Girl"].Require<TimeEnergyHolderComponent>().energyAmount));
+        Assert.Equal(
+            "2 1, 7 0",
+            TestStage.Changes(() => stage["Girl"].Require<TimeEnergyHolderComponent>().energyAmount)
+        );
         Assert.Equal("dead at 7", stage.Fate("Ghost"));
         Assert.Equal("7 ghost_die, 12 ghost_vanish", stage.Sounds("Ghost"));
         Assert.Equal("1 False, 8 True", Blocking(stage, "Gate"));
@@ -100,5 +114,6 @@ public class MechanismStoryTests
         Assert.Equal(status, TestStage.Changes(() => relic.isRelicOn));
     }
 
-    private static string Blocking(TestStage stage, string name) => TestStage.Changes(() => stage[name].Require<PathBlockComponent>().isBlocking);
+    private static string Blocking(TestStage stage, string name) =>
+        TestStage.Changes(() => stage[name].Require<PathBlockComponent>().isBlocking);
 }

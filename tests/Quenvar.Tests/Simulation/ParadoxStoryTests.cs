@@ -5,7 +5,9 @@ public class ParadoxStoryTests
     [Fact]
     public void An_earlier_girl_undoes_the_girl_who_steps_into_her_sight()
     {
-        using var stage = TestStage.Of("_ _ G/ /h . . E", "Echo: { is: girl-echo, at: h, facing: east, plan: [99 move E] }").Play("10 girl move 2 0");
+        using var stage = TestStage
+            .Of("_ _ G/ /h . . E", "Echo: { is: girl-echo, at: h, facing: east, plan: [99 move E] }")
+            .Play("10 girl move 2 0");
 
         Assert.Equal("dead at 12", stage.Fate("Girl"));
         Assert.Equal("12 player_lose_paradox", stage.Sounds("Girl"));
@@ -15,7 +17,9 @@ public class ParadoxStoryTests
     [Fact]
     public void An_earlier_cat_meows_at_her_instead_and_needs_time_to_draw_breath()
     {
-        using var stage = TestStage.Of("_ _ G/ /h . . E", "Echo: { is: cat-echo, at: h, facing: east, plan: [99 move E] }").Play("10 girl move 2 0");
+        using var stage = TestStage
+            .Of("_ _ G/ /h . . E", "Echo: { is: cat-echo, at: h, facing: east, plan: [99 move E] }")
+            .Play("10 girl move 2 0");
 
         Assert.StartsWith("12 cat_meow, 43 cat_meow, 74 cat_meow", stage.Sounds("Echo"));
         Assert.Equal("on stage", stage.Fate("Girl"));

@@ -34,7 +34,11 @@ public class PlanningTests
     public void An_order_given_again_finds_a_new_way_when_the_old_one_has_shut()
     {
         using var stage = TestStage
-            .Of(". . ./ /. # ./ /G .1E", "Gate: { is: door, at: 1, group: 1, open: true }", "Clock: { is: emitter, group: 1, times: [1] }")
+            .Of(
+                ". . ./ /. # ./ /G .1E",
+                "Gate: { is: door, at: 1, group: 1, open: true }",
+                "Clock: { is: emitter, group: 1, times: [1] }"
+            )
             .Play("0 girl move 2 0");
         Assert.Equal("on stage", stage.Fate("Girl"));
 

@@ -23,7 +23,10 @@ public sealed class TestStage : IDisposable
     {
         var game = TestGame.Empty();
         string entries = string.Join(", ", objects);
-        App.Content.Define("stages/Test", $"theme: terraces\nhorizon: 150\nmap: \"{map.Replace("/", "\\n")}\"\nobjects: {{ {entries} }}");
+        App.Content.Define(
+            "stages/Test",
+            $"theme: terraces\nhorizon: 150\nmap: \"{map.Replace("/", "\\n")}\"\nobjects: {{ {entries} }}"
+        );
         return new TestStage(game, "stages/Test");
     }
 
@@ -86,10 +89,14 @@ public sealed class TestStage : IDisposable
 
     public string Walk(string name) => Changes(() => this[name].Cell.floorPosition);
 
-    public string Moods(string ghost) => Changes(() => this[ghost].Require<ChasingEnemyStateMachineComponent>().currentState);
+    public string Moods(string ghost) =>
+        Changes(() => this[ghost].Require<ChasingEnemyStateMachineComponent>().currentState);
 
     public string Sounds(string name) =>
-        string.Join(", ", this[name].Require<SoundLogComponent>().logs.Select(log => $"{log.timeslot} {log.soundName}"));
+        string.Join(
+            ", ",
+            this[name].Require<SoundLogComponent>().logs.Select(log => $"{log.timeslot} {log.soundName}")
+        );
 
     /// <summary>"out at 12", "dead at 7" or "on stage".</summary>
     public string Fate(string name) =>
