@@ -77,11 +77,11 @@ internal static class Launcher
 
     private static int Play(App app, LaunchOptions options)
     {
-        // A path under the content folder, unlike an id of the scene list, is a scene to look at on its own.
-        string? alone = options.Scene?.Contains('/') == true ? options.Scene : null;
+        // A file under scenes/ is looked at on its own. A stage file needs the managers of the start-up.
+        string? alone = options.Scene?.StartsWith("scenes/", StringComparison.Ordinal) == true ? options.Scene : null;
         if (
-            alone is null
-            && options.Scene is { } id
+            options.Scene is { } id
+            && !App.Content.Exists(id)
             && App.Content.Load<GameSceneConfigContainer>(GameSceneConfigContainer.ContentId).Config.GetSceneById(id)
                 is null
         )

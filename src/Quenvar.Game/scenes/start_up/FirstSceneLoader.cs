@@ -29,10 +29,10 @@ public sealed class FirstSceneLoader : Behaviour
         yield return Wait.Seconds(PauseBeforeLoad);
 
         var hasReachedHub = scenes.IsCompletedChapter(0, GameStageType.Main);
-        yield return Wait.For(
-            scenes.LoadSceneAsync(
-                App.Current.Options.StartScene ?? (hasReachedHub ? GameSceneId.Hub : GameSceneId.Title)
-            )
-        );
+        var id = App.Current.Options.StartScene ?? (hasReachedHub ? GameSceneId.Hub : GameSceneId.Title);
+
+        // A stage file can be played by its path before the scene list knows it.
+        var entry = id.Contains('/') ? new GameSceneData { id = id, mainScene = new(id) } : scenes.GetSceneById(id);
+        yield return Wait.For(scenes.LoadSceneAsync(entry));
     }
 }

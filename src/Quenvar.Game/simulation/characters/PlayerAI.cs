@@ -25,7 +25,7 @@ public class PlayerAI : Behaviour
                 || !int.TryParse(time, NumberStyles.None, CultureInfo.InvariantCulture, out var timeslot)
             )
                 return Unreadable(entry);
-            if (!TryReadCommand(commandText, out var command))
+            if (!TryReadCommand(commandText, Require<PlayerViewInput>(), out var command))
                 return false;
             plan.Add((timeslot, command));
         }
@@ -49,10 +49,9 @@ public class PlayerAI : Behaviour
         return true;
     }
 
-    // A target that this stage leaves out (a ghost killed before, say) gives no command, which is a trim.
-    private bool TryReadCommand(string text, out BaseCommand? command)
+    /// <summary>A target that this stage leaves out (a ghost killed before, say) gives no command, which is a trim.</summary>
+    public static bool TryReadCommand(string text, PlayerViewInput input, out BaseCommand? command)
     {
-        var input = Require<PlayerViewInput>();
         command = null;
         switch (text.Split('_')[0])
         {
