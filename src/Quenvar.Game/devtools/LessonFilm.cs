@@ -6,6 +6,7 @@ public sealed class LessonFilm : Behaviour
     private const float TimeslotsPerFrame = 0.8f;
     private const float RewindSpeed = 2;
     private const int PauseFrames = 5;
+    private const float SettleSeconds = 1.4f;
 
     /// <summary>
     /// Each step is an order as a saved plan writes it (<c>Girl Move_3_0</c>), given at the shown timeslot, or a timeslot
@@ -32,7 +33,7 @@ public sealed class LessonFilm : Behaviour
             else
                 yield return Wait.For(RunTo(float.Parse(step, CultureInfo.InvariantCulture)));
         }
-        yield return Wait.Frame;
+        yield return still ? Wait.Seconds(SettleSeconds) : Wait.Frame;
         Capture();
         yield return Wait.Frame;
         App.Quit();
