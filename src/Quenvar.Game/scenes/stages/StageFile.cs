@@ -30,6 +30,7 @@ internal sealed class StageFile
             "remember",
             "reverseFrom",
             "tutorials",
+            "powerHint",
             "cutscenes",
             "entities"
         );

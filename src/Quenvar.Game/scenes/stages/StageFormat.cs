@@ -19,7 +19,13 @@ public sealed class StageFormat : ISceneFormat
             file.Write(new { prefab = "prefabs/stage/ambience", with = new { place = stage.Theme } }),
             WalkIn.Write(stage),
             file.Write(new { prefab = "prefabs/stage/input" }),
-            file.Write(new { prefab = "prefabs/stage/hud", with = new { realTime = stage.IsRealTime } }),
+            file.Write(
+                new
+                {
+                    prefab = "prefabs/stage/hud",
+                    with = new { realTime = stage.IsRealTime, powerHint = file.Find("powerHint") },
+                }
+            ),
             .. stage.List("tutorials").Select(line => Hints.Write(line, stage)),
             .. stage.Entries("cutscenes").Select(entry => Cutscenes.Write(entry.Key, entry.Value.AsMap(), stage)),
             .. stage.List("entities"),
