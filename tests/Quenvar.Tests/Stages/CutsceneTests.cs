@@ -73,6 +73,17 @@ public sealed class CutsceneTests
     }
 
     [Fact]
+    public void An_injected_trim_stops_its_own_target_at_the_shown_timeslot()
+    {
+        using var game = TestGame.PlanningStage(Corridor + "entities: [{ CutSceneLogicInjector: { target: Girl } }]");
+        game.OrderMove(11, 0);
+        game.ShowTimeslot(14.5f);
+        game.Find<CutSceneLogicInjector>().Trim();
+        game.AwaitStillTime();
+        Assert.Equal(new Vector3(3, 0, 0), PlayerManager.GetPlayerLastDestinationCell()!.worldPosition);
+    }
+
+    [Fact]
     public void Tracks_are_muted_by_their_path()
     {
         using var game = TestGame.WithScene(

@@ -103,6 +103,33 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_glance_holds_the_camera_on_its_subject_and_then_hands_it_back()
+    {
+        using var game = TestGame.PlanningStage(Corridor + "tutorials: [show ghost on BELL after 0 at a]");
+        game.Stage.TriggerGameEvent("BELL");
+        game.RunFor(1.5f);
+        Assert.False(StrategyCameraSystem.Instance!.isEnableInput);
+        Assert.Equal(Screen.Width / 2f, StrategyCameraSystem.WorldToScreenPoint(new Vector3(9, 0, 0)).X, 2f);
+
+        game.RunFor(1);
+        Assert.True(StrategyCameraSystem.Instance.isEnableInput);
+    }
+
+    [Fact]
+    public void The_power_hint_shows_while_a_target_is_in_reach_and_not_yet_aimed_at()
+    {
+        using var game = TestGame.PlanningStage("powerHint: true\nmap: G * . . . . b E\nobjects: { Bridge: { at: b } }");
+        bool IsHinting() => game.Find<UITutorialPointer>().Require<StateMachine>().GetBool("Showing");
+
+        game.OrderMove(1, 0);
+        Assert.False(IsHinting());
+        game.OrderMove(4, 0);
+        Assert.True(IsHinting());
+        PlayerSkillManager.Instance!.PrepareUseEnergy();
+        Assert.False(IsHinting());
+    }
+
+    [Fact]
     public void The_pages_panel_is_empty_outside_a_stage()
     {
         using var game = TestGame.WithStage(Corridor, id: "Hub");

@@ -220,7 +220,7 @@ internal sealed record ObjectKind(Footing Footing, string[] Keys, Func<StageObje
         {
             SignalRecorderView = new { },
             SignalReceiverView = new { groupId = item.Group },
-            SignalRecorderMemorizer = stage.Memory(item.Entry.Require("remember")),
+            SignalRecorderMemorizer = stage.Memory(item["remember"]),
         };
 
     private static object Relic(StageObject item, StageFile stage)
@@ -256,5 +256,5 @@ internal sealed record ObjectKind(Footing Footing, string[] Keys, Func<StageObje
     }
 
     private static object Prop(StageObject item, StageFile stage) =>
-        new { prefab = "prefabs/props/" + item.Entry.Require("model").AsText(), with = new { theme = stage.Theme } };
+        new { prefab = item.Entry.Require("model"), PropView = new { } };
 }
