@@ -118,7 +118,9 @@ public sealed class TutorialTests
     [Fact]
     public void The_power_hint_shows_while_a_target_is_in_reach_and_not_yet_aimed_at()
     {
-        using var game = TestGame.PlanningStage("powerHint: true\nmap: G * . . . . b E\nobjects: { Bridge: { at: b } }");
+        using var game = TestGame.PlanningStage(
+            "powerHint: true\nmap: G * . . . . b E\nobjects: { Bridge: { at: b } }"
+        );
         bool IsHinting() => game.Find<UITutorialPointer>().Require<StateMachine>().GetBool("Showing");
 
         game.OrderMove(1, 0);
