@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -16,6 +17,8 @@ internal sealed unsafe class GameLoop(App app, GameWindow window) : IDisposable
     /// <summary>Runs in real time, at the game's target frame rate, until it quits.</summary>
     public void Run()
     {
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         ulong last = SDL_GetTicksNS();
         ulong due = last;
         while (!app.IsQuitRequested)
@@ -50,6 +53,13 @@ internal sealed unsafe class GameLoop(App app, GameWindow window) : IDisposable
     {
         devices.Dispose();
         renderer.Dispose();
+    }
+
+    /// <summary>A signal closes the window like any other request, so that the preferences are flushed.</summary>
+    private static void AskToQuit(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     private void Step(float seconds)
