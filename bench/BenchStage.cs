@@ -1,0 +1,147 @@
+using System.Diagnostics;
+
+namespace Quenvar.Bench;
+
+/// <summary>The real game without a window, planning one stage. Each figure is a median after warm-up.</summary>
+sealed class BenchStage : IDisposable
+{
+    const string Id = "stages/Bench";
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
+
+    readonly Random random = new(1);
+    readonly App app;
+
+    public BenchStage(string stage)
+    {
+        app = new App(
+            new AppOptions
+            {
+                ContentFolder = QuenvarGame.FindContentFolder()!,
+                DataFolder = Directory.CreateTempSubdirectory("quenvar-").FullName,
+                Assemblies = [QuenvarGame.Assembly],
+                StartScene = Id,
+                IsDevelopment = true,
+            }
+        );
+        App.Content.Define(Id, stage);
+        Scenes.LoadNow(QuenvarGame.BootstrapScene);
+        RunUntil(() => GameManager.Instance is { isGameStarted: true });
+        Settle();
+    }
+
+    static ProcessManager Process => Current<ProcessManager>.Required;
+    static RenderManager Shown => Current<RenderManager>.Required;
+
+    public double StepMicroseconds() =>
+        Median(
+            prepare: () =>
+            {
+                Process.GoToTimeslot(0);
+                Process.TrimSnapshotsAfter(0);
+                Process.PrepareProcess();
+            },
+            () => Process.ProcessNext(Process.maxTimeslot)
+        ) * 1000 / Process.maxTimeslot;
+
+    /// <summary>A walk of ten to twenty squares, ordered somewhere in a stage that is simulated to its horizon.</summary>
+    public double ReplanMilliseconds() =>
+        Median(
+            prepare: () =>
+            {
+                Show(0);
+                Current<PlayerManager>.Required.SelectedPlayerInput!.Trim();
+                RunUntil(() => Process.currentTimeslot >= Process.maxTimeslot);
+                Show(random.Next(Process.maxTimeslot / 2));
+            },
+            () => Current<PlayerManager>.Required.SelectedPlayerInput!.MoveTo(CellFinder.GetCell(new Vector3(random.Next(10, 21), 0, 0))!)
+        );
+
+    /// <summary>With the frame that follows, since the cones of view are cut only then.</summary>
+    public double SeekMilliseconds() =>
+        Median(
+            prepare: () => { },
+            () =>
+            {
+                Show(random.NextSingle() * Process.maxTimeslot);
+                Step();
+            }
+        );
+
+    public double FrameMilliseconds() => Median(prepare: () => PointAt(random.Next(24), random.Next(2)), Step);
+
+    public double IdleBytes()
+    {
+        PointAt(12, 0);
+        Settle();
+        return Median(() =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Step();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+    }
+
+    public double HeldBytes() => GC.GetTotalMemory(forceFullCollection: true);
+
+    /// <summary>Through the scene manager, so with the unloading and the collection that a player waits for too.</summary>
+    public double LoadMilliseconds() =>
+        Median(
+            prepare: () => { },
+            () =>
+            {
+                var scenes = Current<GameSceneManager>.Required;
+                var load = scenes.StartCoroutine(scenes.LoadSceneAsync(scenes.currentScene!));
+                RunUntil(() => !load.IsRunning);
+            }
+        );
+
+    public void Dispose()
+    {
+        app.Dispose();
+        Directory.Delete(app.Options.DataFolder, recursive: true);
+    }
+
+    static double Median(Action prepare, Action work) =>
+        Median(() =>
+        {
+            prepare();
+            long began = Stopwatch.GetTimestamp();
+            work();
+            return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        });
+
+    static double Median(Func<double> sample)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp; )
+            sample();
+        return Enumerable.Range(0, 21).Select(_ => sample()).Order().ElementAt(10);
+    }
+
+    static void Show(float timeslot)
+    {
+        Shown.StopLerp(false);
+        Shown.GetCurrentWorldRenderer().globalClock.Timeslot = timeslot;
+    }
+
+    static void PointAt(int x, int z) => Input.Post(new MouseMoved(Camera.Main!.WorldToScreenPoint(new(x, 0, z)).AsVector2()));
+
+    void Settle()
+    {
+        RunUntil(() => Process.currentTimeslot >= Process.maxTimeslot);
+        float calm = Time.Now + 5;
+        RunUntil(() => Time.Now > calm);
+    }
+
+    void RunUntil(Func<bool> holds)
+    {
+        while (!holds())
+            Step();
+    }
+
+    void Step()
+    {
+        app.Step(QuenvarGame.CountedFrame);
+        if (app.Faults.First is { } fault)
+            throw new InvalidOperationException("The game failed.", fault);
+    }
+}
