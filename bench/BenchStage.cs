@@ -41,7 +41,9 @@ sealed class BenchStage : IDisposable
                 Process.PrepareProcess();
             },
             () => Process.ProcessNext(Process.maxTimeslot)
-        ) * 1000 / Process.maxTimeslot;
+        )
+        * 1000
+        / Process.maxTimeslot;
 
     /// <summary>A walk of ten to twenty squares, ordered somewhere in a stage that is simulated to its horizon.</summary>
     public double ReplanMilliseconds() =>
@@ -53,7 +55,10 @@ sealed class BenchStage : IDisposable
                 RunUntil(() => Process.currentTimeslot >= Process.maxTimeslot);
                 Show(random.Next(Process.maxTimeslot / 2));
             },
-            () => Current<PlayerManager>.Required.SelectedPlayerInput!.MoveTo(CellFinder.GetCell(new Vector3(random.Next(10, 21), 0, 0))!)
+            () =>
+                Current<PlayerManager>.Required.SelectedPlayerInput!.MoveTo(
+                    CellFinder.GetCell(new Vector3(random.Next(10, 21), 0, 0))!
+                )
         );
 
     /// <summary>With the frame that follows, since the cones of view are cut only then.</summary>
@@ -123,7 +128,8 @@ sealed class BenchStage : IDisposable
         Shown.GetCurrentWorldRenderer().globalClock.Timeslot = timeslot;
     }
 
-    static void PointAt(int x, int z) => Input.Post(new MouseMoved(Camera.Main!.WorldToScreenPoint(new(x, 0, z)).AsVector2()));
+    static void PointAt(int x, int z) =>
+        Input.Post(new MouseMoved(Camera.Main!.WorldToScreenPoint(new(x, 0, z)).AsVector2()));
 
     void Settle()
     {

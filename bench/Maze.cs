@@ -35,7 +35,12 @@ static class Maze
     static char[][] Map(int side)
     {
         int size = side * 2 - 1;
-        char[][] map = [.. Enumerable.Range(0, size).Select(z => Enumerable.Range(0, size).Select(x => x % 2 + z % 2 == 0 ? '.' : ' ').ToArray())];
+        char[][] map =
+        [
+            .. Enumerable
+                .Range(0, size)
+                .Select(z => Enumerable.Range(0, size).Select(x => x % 2 + z % 2 == 0 ? '.' : ' ').ToArray()),
+        ];
         (map[0][0], map[2][0], map[0][^1]) = ('G', 'C', 'E');
         for (int x = 0; x < size; x += 2)
             map[3][x] = '-';

@@ -14,7 +14,10 @@ Print("seek_ms", seek);
 Print("seek_growth", On(Side, Horizon * 10, stage => stage.SeekMilliseconds()) / seek);
 Print("frame_ms", On(Side, Horizon, stage => stage.FrameMilliseconds()));
 Print("idle_bytes", On(Side, Horizon, stage => stage.IdleBytes()));
-Print("history_mb", (On(Side, Horizon + 1, stage => stage.HeldBytes()) - On(Side, 1, stage => stage.HeldBytes())) / (1 << 20));
+Print(
+    "history_mb",
+    (On(Side, Horizon + 1, stage => stage.HeldBytes()) - On(Side, 1, stage => stage.HeldBytes())) / (1 << 20)
+);
 Print("load_ms", On(Side, Horizon, stage => stage.LoadMilliseconds()));
 
 static double On(int side, int horizon, Func<BenchStage, double> measure)
