@@ -71,6 +71,9 @@ public sealed class Explorer
             rehearsal.Step();
         }
 
+        if (!rehearsal.IsOver && !goal.IsSpoiled(rehearsal))
+            situations.Note(goal.Cost(rehearsal));
+
         // Those who are on their way may yet arrive, and an earlier self may still have far to go.
         if (
             !rehearsal.IsWon

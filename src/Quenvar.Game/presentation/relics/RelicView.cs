@@ -1,7 +1,7 @@
 /// <summary>The stage's relic, and the condition under which finishing the stage collects it.</summary>
 public class RelicView : ModelledView
 {
-    // WIRE(relics): [RelicId]
+    [RelicId]
     public string id = "";
 
     /// <summary>Whether the condition holds at the start.</summary>

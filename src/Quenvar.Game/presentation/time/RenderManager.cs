@@ -19,6 +19,9 @@ public sealed class RenderManager : Behaviour
 
     private int maxReverseTimeslot = -1;
 
+    /// <summary>The length of the authored plan, for a player who has skipped the stage that is shown in reverse.</summary>
+    public int fallbackReverseTimeslot;
+
     public static RenderManager? Instance
     {
         get => Current<RenderManager>.Instance;
@@ -109,6 +112,8 @@ public sealed class RenderManager : Behaviour
         }
         if (loader.TryLoadIntData() is (var timeslot, true))
             return timeslot;
+        if (fallbackReverseTimeslot > 0)
+            return fallbackReverseTimeslot;
         Log.Error($"[RenderManager::GetMaxReverseTimeslot] Using max reverse but have no save of {loader.saveKey}");
         return 0;
     }

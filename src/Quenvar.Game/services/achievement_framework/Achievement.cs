@@ -8,7 +8,7 @@ public sealed class Achievement() : Definition("name")
     public const string DefaultName = "_none_";
 
     /// <summary>A relic's achievement takes its title, its icon and its achieved description from the relic.</summary>
-    // WIRE(relics): [RelicId]
+    [RelicId]
     public string? relicId;
 
     private string id = "ACH_01";
