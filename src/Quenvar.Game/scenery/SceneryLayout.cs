@@ -82,9 +82,9 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
         {
             if (map[square] == SceneryMap.Channel)
             {
-                yield return At(
-                    kit.channel,
-                    square,
+                var ways = SceneryMap.Sides.Where(side => Leads(square + side) > 0).ToList();
+                bool turns = ways.Count == 2 ? ways[0] != -ways[1] : ways.Where(side => map[square + side] == SceneryMap.Channel).DistinctBy(Vector2.Abs).Count() > 1;
+                yield return turns ? At(kit.channelJunction, square) : At(kit.channel, square,
                     SceneryMap.Sides.Take(2).MaxBy(side => Leads(square + side) + Leads(square - side))
                 );
                 continue;
@@ -186,8 +186,8 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
 
     private bool HidesNothing(Vector2 square) =>
         Enumerable.Range(1, 3).All(step => map[Vector2.Round(square + view * step)] == ' ')
-        && !SceneryMap.Sides.Any(side =>
-            reserved.Contains(square + side) || map[square + side] is SceneryMap.Bridge or SceneryMap.Exit
+        && SceneryMap.Sides.Count(side => map.IsGround(square + side)) == 1
+&& !SceneryMap.Sides.Any(side => reserved.Contains(square + side) || map[square + side] is SceneryMap.Bridge or SceneryMap.Exit
         );
 
     /// <summary>The corners of a square that stick out of the stage.</summary>

@@ -1,0 +1,103 @@
+namespace Quenvar.Tests;
+
+public sealed class FrameTests
+{
+    private const string CameraLine = "- { Camera: {}, position: [0, 0, -10] }\n";
+
+    [Fact]
+    public void The_camera_does_not_mirror_the_world_and_its_rays_return_to_their_points()
+    {
+        using var game = TestGame.WithScene("- { Camera: {}, position: [1, 8, -9], rotation: [40, -20, 0] }");
+        var camera = Camera.Main!;
+        var point = new Vector3(-1, 0.5f, 2);
+
+        var onScreen = camera.WorldToScreenPoint(point);
+        var clip = Vector4.Transform(new Vector4(point, 1), camera.View * camera.Projection);
+
+        Assert.True(camera.WorldToScreenPoint(point + Vector3.UnitX).X > onScreen.X);
+        Assert.True(camera.WorldToScreenPoint(point + Vector3.UnitZ).Y > onScreen.Y);
+        Assert.True(Vector2.Distance(onScreen.AsVector2(), (clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size) < 0.01f);
+        Assert.True(Vector3.Distance(point, camera.ScreenToWorldPoint(onScreen)) < 1e-3f);
+        Assert.True(Vector3.Dot(camera.ScreenPointToRay(onScreen.AsVector2()).Direction, Vector3.Normalize(point - camera.Entity.Position)) > 0.99999f);
+    }
+
+    [Fact]
+    public void Equal_meshes_share_a_batch_whatever_their_tint_and_hidden_layers_are_left_out()
+    {
+        using var game = TestGame.WithScene(
+            CameraLine
+                + """
+                - MeshRenderer: { mesh: !BoxMesh {} }
+                  copies: [{ name: Red, MeshRenderer: { color: "#f00" } }, { name: Plain }, { name: Faded, MeshRenderer: { color: "#fff8" } }, { layer: Plan }, { active: false }]
+                """
+        );
+        Camera.Main!.CullingMask = ~Layers.Plan;
+
+        var frame = Describe();
+
+        Assert.Equal([new Vector4(1, 0, 0, 1), Vector4.One], Assert.Single(frame.Opaque).Instances.Select(instance => instance.Color));
+        Assert.Single(frame.Translucent);
+    }
+
+    [Fact]
+    public void A_property_comes_from_the_slot_then_the_renderer_then_the_material()
+    {
+        using var game = TestGame.WithScene("- MeshRenderer: { materials: [{ outlineWidth: 1 }, { outlineWidth: 2 }] }");
+        var renderer = game.Find<MeshRenderer>();
+        Assert.Equal((1, 2), Widths());
+
+        renderer.SlotProperties(1).Set(ShaderProperty.OutlineWidth, 4);
+        renderer.Properties.Set(ShaderProperty.OutlineWidth, 3);
+        Assert.Equal((3, 4), Widths());
+
+        (float, float) Widths() => (renderer.Resolve(ShaderProperty.OutlineWidth, 0).X, renderer.Resolve(ShaderProperty.OutlineWidth, 1).X);
+    }
+
+    [Fact]
+    public void Volumes_blend_in_order_of_priority_and_leave_nothing_behind()
+    {
+        using var game = TestGame.WithScene(
+            CameraLine
+                + """
+                - { name: Over, PostVolume: { priority: 5, weight: 0.25, effects: [!Bloom { intensity: 6 }, !Grading { saturation: 0 }] } }
+                - PostVolume: { effects: [!Bloom { intensity: 2 }, !Vignette { enabled: false }] }
+                """
+        );
+        var frame = Describe();
+        Assert.Equal((3, 0.75f), (frame.Effects.Get<Bloom>()!.Intensity, frame.Effects.Get<Grading>()!.Saturation));
+        Assert.Null(frame.Effects.Get<Vignette>());
+
+        game.Find<PostVolume>("Over").Weight = 0;
+        frame.Describe(Camera.Main!);
+        Assert.Equal(2, frame.Effects.Get<Bloom>()!.Intensity);
+        Assert.Null(frame.Effects.Get<Grading>());
+    }
+
+    [Fact]
+    public void Particles_are_the_same_at_a_moment_however_it_is_reached_and_die_out_after_a_stop()
+    {
+        using var game = TestGame.WithScene(CameraLine + "- ParticleEmitter: { loop: true, rate: 20, burst: 5, spread: 1, lifetime: [0.5, 1] }");
+        var emitter = game.Find<ParticleEmitter>();
+        emitter.Simulate(1.3f);
+        var first = Describe().Billboards;
+        emitter.Simulate(4);
+        emitter.Simulate(1.3f);
+        game.Step(10);
+        Assert.NotEmpty(first);
+        Assert.Equal(first, Describe().Billboards);
+
+        emitter.Play();
+        emitter.Stop();
+        game.Step();
+        Assert.NotEmpty(Describe().Billboards);
+        game.RunFor(1);
+        Assert.Empty(Describe().Billboards);
+    }
+
+    internal static Frame Describe()
+    {
+        var frame = new Frame();
+        frame.Describe(Camera.Main!);
+        return frame;
+    }
+}
