@@ -45,6 +45,14 @@ internal static class CommandLine
         var demo = new Option<bool>("--demo") { Description = "Use the demo's scene list" };
         var dev = new Option<bool>("--dev") { Description = "Behave as a debug build, with the developer tools" };
 
+        frames.CustomParser = given =>
+        {
+            if (int.TryParse(given.Tokens[0].Value, out int count) && count > 0)
+                return count;
+            given.AddError("--frames needs a whole number above 0.");
+            return null;
+        };
+
         var command = new RootCommand("Quenvar, a puzzle game of stealth and time travel")
         {
             data,

@@ -26,8 +26,6 @@ internal static class Launcher
 
     private static void Validate(LaunchOptions options)
     {
-        if (options.Frames < 1)
-            throw new LaunchException("--frames needs a number above 0.");
         if (options is { Screenshot: not null, Frames: null })
             throw new LaunchException("--screenshot needs --frames.");
         if (!Enum.IsDefined(options.Platform))

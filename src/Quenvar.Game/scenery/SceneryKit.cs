@@ -13,8 +13,8 @@ public sealed class SceneryKit : Asset
     /// <summary>Runs along z.</summary>
     public required SceneryPiece channel;
 
-/// <summary>Where a channel turns or branches.</summary>
-public required SceneryPiece channelJunction;
+    /// <summary>Where a channel turns or branches.</summary>
+    public required SceneryPiece channelJunction;
 
     /// <summary>What stands on a solid square.</summary>
     public required List<SceneryPiece> blocks;

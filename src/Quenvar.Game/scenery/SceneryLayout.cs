@@ -83,10 +83,18 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
             if (map[square] == SceneryMap.Channel)
             {
                 var ways = SceneryMap.Sides.Where(side => Leads(square + side) > 0).ToList();
-                bool turns = ways.Count == 2 ? ways[0] != -ways[1] : ways.Where(side => map[square + side] == SceneryMap.Channel).DistinctBy(Vector2.Abs).Count() > 1;
-                yield return turns ? At(kit.channelJunction, square) : At(kit.channel, square,
-                    SceneryMap.Sides.Take(2).MaxBy(side => Leads(square + side) + Leads(square - side))
-                );
+                bool turns =
+                    ways.Count == 2
+                        ? ways[0] != -ways[1]
+                        : ways.Where(side => map[square + side] == SceneryMap.Channel).DistinctBy(Vector2.Abs).Count()
+                            > 1;
+                yield return turns
+                    ? At(kit.channelJunction, square)
+                    : At(
+                        kit.channel,
+                        square,
+                        SceneryMap.Sides.Take(2).MaxBy(side => Leads(square + side) + Leads(square - side))
+                    );
                 continue;
             }
             if (map[square] == SceneryMap.Block)
@@ -185,10 +193,14 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
     }
 
     private bool HidesNothing(Vector2 square) =>
-        Enumerable.Range(1, 3).All(step => map[Vector2.Round(square + view * step)] == ' ')
+        Enumerable.Range(1, 3).All(step => IsEmptyAcross(square + view * step))
         && SceneryMap.Sides.Count(side => map.IsGround(square + side)) == 1
-&& !SceneryMap.Sides.Any(side => reserved.Contains(square + side) || map[square + side] is SceneryMap.Bridge or SceneryMap.Exit
+        && !SceneryMap.Sides.Any(side =>
+            reserved.Contains(square + side) || map[square + side] is SceneryMap.Bridge or SceneryMap.Exit
         );
+
+    private bool IsEmptyAcross(Vector2 place) =>
+        Enumerable.Range(-1, 3).All(side => map[Vector2.Round(place + new Vector2(view.Y, -view.X) * side * 0.6f)] == ' ');
 
     /// <summary>The corners of a square that stick out of the stage.</summary>
     private IEnumerable<(Vector2 Place, Vector2 Outward)> Corners(Vector2 square) =>

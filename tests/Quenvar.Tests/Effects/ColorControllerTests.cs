@@ -6,7 +6,12 @@ public sealed class ColorControllerTests
     [InlineData(-1, -1, "1 1 1", "2 2 2")]
     [InlineData(2, 2, "0 0 1", "0 0 2")]
     [InlineData(2, 0, "0 0 1", "2 0 1")]
-    public void A_group_writes_its_slots_and_leaves_a_nested_group_of_the_same_slot_alone(int outer, int inner, string own, string nested)
+    public void A_group_writes_its_slots_and_leaves_a_nested_group_of_the_same_slot_alone(
+        int outer,
+        int inner,
+        string own,
+        string nested
+    )
     {
         using var game = TestGame.WithScene(
             $$"""
@@ -24,7 +29,13 @@ public sealed class ColorControllerTests
         game.Find<MaterialGroupColorController>("Own").Enabled = false;
         Assert.Equal("0 0 0", Widths("Own"));
 
-        string Widths(string name) => string.Join(' ', Enumerable.Range(0, 3).Select(slot => game.Find<MeshRenderer>(name).Resolve(ShaderProperty.OutlineWidth, slot).X));
+        string Widths(string name) =>
+            string.Join(
+                ' ',
+                Enumerable
+                    .Range(0, 3)
+                    .Select(slot => game.Find<MeshRenderer>(name).Resolve(ShaderProperty.OutlineWidth, slot).X)
+            );
     }
 
     [Fact]
@@ -55,7 +66,9 @@ public sealed class ColorControllerTests
     [InlineData("['#f00']", 0.75f, 1, 0, 0)]
     public void A_colour_lerp_spreads_its_colours_evenly(string colours, float at, float red, float green, float blue)
     {
-        using var game = TestGame.WithScene($"- {{ MeshRenderer: , MaterialGroupColorController: , MaterialColorLerp: {{ colorList: {colours}, lerpValue: {at} }} }}");
+        using var game = TestGame.WithScene(
+            $"- {{ MeshRenderer: , MaterialGroupColorController: , MaterialColorLerp: {{ colorList: {colours}, lerpValue: {at} }} }}"
+        );
         game.Step();
 
         Assert.Equal(new Vector4(red, green, blue, 1), game.Find<MeshRenderer>().Resolve(ShaderProperty.Color));

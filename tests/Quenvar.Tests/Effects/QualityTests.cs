@@ -46,7 +46,9 @@ public sealed class QualityTests
     [Fact]
     public void Slow_frames_lower_the_render_scale_to_its_floor_but_unmeasured_ones_do_not()
     {
-        using var game = TestGame.WithScene("- { Camera: , CameraResolutionScaler: , QualityAdaption: { qualityAdaptMode: RenderScale, cameraResolutionScaler: ., TimeIntervalToAdaptQualitySettings: 0.001 } }");
+        using var game = TestGame.WithScene(
+            "- { Camera: , CameraResolutionScaler: , QualityAdaption: { qualityAdaptMode: RenderScale, cameraResolutionScaler: ., TimeIntervalToAdaptQualitySettings: 0.001 } }"
+        );
         game.Step(4, seconds: 0.002f);
         Assert.Equal(1, CameraResolutionScaler.Instance!.renderScale);
 

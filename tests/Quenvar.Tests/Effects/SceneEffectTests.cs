@@ -63,7 +63,9 @@ public sealed class SceneEffectTests
     [Fact]
     public void A_marker_bursts_only_when_it_comes_or_goes()
     {
-        using var game = TestGame.WithScene("- { Camera: , ParticleEmitter: , GridRenderController: { model: Ring, effect: . }, children: [{ name: Ring }] }");
+        using var game = TestGame.WithScene(
+            "- { Camera: , ParticleEmitter: , GridRenderController: { model: Ring, effect: . }, children: [{ name: Ring }] }"
+        );
         var marker = game.Find<GridRenderController>();
 
         marker.Show();

@@ -43,7 +43,10 @@ public sealed class ScreenEffectTests
             frame.Effects.Custom.ForEach(effect => effect.Renderer.Render(effect.Settings, host));
 
         Assert.Empty(frame.Opaque);
-        Assert.Equal(["_GlobalDistortionTex 480x270", "Ripple", "Hidden/Vardelm/Distortion", "Hidden/Vardelm/Abberation"], host.Calls.Take(4));
+        Assert.Equal(
+            ["_GlobalDistortionTex 480x270", "Ripple", "Hidden/Vardelm/Distortion", "Hidden/Vardelm/Abberation"],
+            host.Calls.Take(4)
+        );
         Assert.Equal([true, false, true], host.Offsets.Zip(host.Offsets.Skip(1), (before, after) => before != after));
     }
 
@@ -70,7 +73,8 @@ public sealed class ScreenEffectTests
         public int Width => 1920;
         public int Height => 1080;
 
-        public void UseTemporaryTarget(string textureName, int width, int height) => Calls.Add($"{textureName} {width}x{height}");
+        public void UseTemporaryTarget(string textureName, int width, int height) =>
+            Calls.Add($"{textureName} {width}x{height}");
 
         public void Draw(Renderer renderer, Material material) => Calls.Add(renderer.Entity.Name);
 

@@ -48,7 +48,10 @@ public sealed class TimeModeTests : IDisposable
         Assert.False(Camera.Main!.CullingMask.HasFlag(Layers.Plan));
         Show(0.5f);
         Assert.Equal([(1, true), (9, false)], Drawn());
-        Assert.Equal((MathF.Sqrt(0.5f), 0.75f, true), (Look.planVolume!.Weight, Look.normalVolume!.Weight, Look.modeChangeVolume!.Enabled));
+        Assert.Equal(
+            (MathF.Sqrt(0.5f), 0.75f, true),
+            (Look.planVolume!.Weight, Look.normalVolume!.Weight, Look.modeChangeVolume!.Enabled)
+        );
         Assert.Equal(new Color(0.5f, 0, 0.5f), Camera.Main.Background);
         Assert.Equal((Layers.Ghost, 2, false), (Girl.Layer, Girl.LocalScale.X, Look.isEndModeChange));
         Assert.True(game.Find<BoxCollider>().Enabled);
@@ -56,7 +59,10 @@ public sealed class TimeModeTests : IDisposable
         Show(1);
         Assert.Equal([(1, true), (9, true)], Drawn());
         Assert.Null(Scenes.FindByName("Stage_Normal"));
-        Assert.Equal((true, false, false), (Look.isEndModeChange, Look.modeChangeVolume.Enabled, game.Find<BoxCollider>().Enabled));
+        Assert.Equal(
+            (true, false, false),
+            (Look.isEndModeChange, Look.modeChangeVolume.Enabled, game.Find<BoxCollider>().Enabled)
+        );
     }
 
     [Fact]
@@ -81,7 +87,10 @@ public sealed class TimeModeTests : IDisposable
         game.Step();
 
         var body = Girl.Require<MeshRenderer>();
-        Assert.Equal((Layers.Ghost, 3, "spirit", false), (Girl.Layer, Girl.LocalScale.X, body.Material.AssetName, body.CastsShadows));
+        Assert.Equal(
+            (Layers.Ghost, 3, "spirit", false),
+            (Girl.Layer, Girl.LocalScale.X, body.Material.AssetName, body.CastsShadows)
+        );
     }
 
     [Fact]
@@ -96,7 +105,10 @@ public sealed class TimeModeTests : IDisposable
     public void Only_what_is_shown_is_written_and_only_when_something_changed()
     {
         Show(0);
-        var (shown, hidden) = (game.Find<MeshRenderer>("NearNormal").Properties, game.Find<MeshRenderer>("NearPlan").Properties);
+        var (shown, hidden) = (
+            game.Find<MeshRenderer>("NearNormal").Properties,
+            game.Find<MeshRenderer>("NearPlan").Properties
+        );
         var versions = (shown.Version, hidden.Version);
         game.Step(3);
         Assert.Equal(versions, (shown.Version, hidden.Version));
@@ -126,9 +138,19 @@ public sealed class TimeModeTests : IDisposable
         Show(0);
 
         var (slots, nested) = (game.Find<MeshRenderer>("Slots"), game.Find<MeshRenderer>("Nested"));
-        Assert.Equal((Layers.Normal, true, 1), (slots.Entity.Layer, slots.Properties.IsEmpty, slots.SlotProperties(1).GetFloat(ShaderProperty.Inverse)));
+        Assert.Equal(
+            (Layers.Normal, true, 1),
+            (slots.Entity.Layer, slots.Properties.IsEmpty, slots.SlotProperties(1).GetFloat(ShaderProperty.Inverse))
+        );
         Assert.Equal(Layers.Normal, game.Find<Light>().CullingMask & (Layers.Normal | Layers.Plan | Layers.Ghost));
-        Assert.Equal((Layers.Plan, 3, 0.5f), (nested.Entity.Layer, nested.Properties.GetFloat(ShaderProperty.Range), nested.Properties.GetFloat(ShaderProperty.Inverse)));
+        Assert.Equal(
+            (Layers.Plan, 3, 0.5f),
+            (
+                nested.Entity.Layer,
+                nested.Properties.GetFloat(ShaderProperty.Range),
+                nested.Properties.GetFloat(ShaderProperty.Inverse)
+            )
+        );
     }
 
     [Theory]
@@ -158,7 +180,14 @@ public sealed class TimeModeTests : IDisposable
     }
 
     private static List<(float X, bool IsBlueprint)> Drawn() =>
-        [.. FrameTests.Describe().Opaque.SelectMany(batch => batch.Instances.Select(instance => (instance.Placement.M41, batch.Surface.IsBlueprint))).Order()];
+        [
+            .. FrameTests
+                .Describe()
+                .Opaque.SelectMany(batch =>
+                    batch.Instances.Select(instance => (instance.Placement.M41, batch.Surface.IsBlueprint))
+                )
+                .Order(),
+        ];
 
     private void Show(params float[] ranges)
     {

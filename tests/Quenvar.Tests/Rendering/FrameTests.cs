@@ -16,9 +16,16 @@ public sealed class FrameTests
 
         Assert.True(camera.WorldToScreenPoint(point + Vector3.UnitX).X > onScreen.X);
         Assert.True(camera.WorldToScreenPoint(point + Vector3.UnitZ).Y > onScreen.Y);
-        Assert.True(Vector2.Distance(onScreen.AsVector2(), (clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size) < 0.01f);
+        Assert.True(
+            Vector2.Distance(onScreen.AsVector2(), (clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size) < 0.01f
+        );
         Assert.True(Vector3.Distance(point, camera.ScreenToWorldPoint(onScreen)) < 1e-3f);
-        Assert.True(Vector3.Dot(camera.ScreenPointToRay(onScreen.AsVector2()).Direction, Vector3.Normalize(point - camera.Entity.Position)) > 0.99999f);
+        Assert.True(
+            Vector3.Dot(
+                camera.ScreenPointToRay(onScreen.AsVector2()).Direction,
+                Vector3.Normalize(point - camera.Entity.Position)
+            ) > 0.99999f
+        );
     }
 
     [Fact]
@@ -35,14 +42,19 @@ public sealed class FrameTests
 
         var frame = Describe();
 
-        Assert.Equal([new Vector4(1, 0, 0, 1), Vector4.One], Assert.Single(frame.Opaque).Instances.Select(instance => instance.Color));
+        Assert.Equal(
+            [new Vector4(1, 0, 0, 1), Vector4.One],
+            Assert.Single(frame.Opaque).Instances.Select(instance => instance.Color)
+        );
         Assert.Single(frame.Translucent);
     }
 
     [Fact]
     public void A_property_comes_from_the_slot_then_the_renderer_then_the_material()
     {
-        using var game = TestGame.WithScene("- MeshRenderer: { materials: [{ outlineWidth: 1 }, { outlineWidth: 2 }] }");
+        using var game = TestGame.WithScene(
+            "- MeshRenderer: { materials: [{ outlineWidth: 1 }, { outlineWidth: 2 }] }"
+        );
         var renderer = game.Find<MeshRenderer>();
         Assert.Equal((1, 2), Widths());
 
@@ -50,7 +62,8 @@ public sealed class FrameTests
         renderer.Properties.Set(ShaderProperty.OutlineWidth, 3);
         Assert.Equal((3, 4), Widths());
 
-        (float, float) Widths() => (renderer.Resolve(ShaderProperty.OutlineWidth, 0).X, renderer.Resolve(ShaderProperty.OutlineWidth, 1).X);
+        (float, float) Widths() =>
+            (renderer.Resolve(ShaderProperty.OutlineWidth, 0).X, renderer.Resolve(ShaderProperty.OutlineWidth, 1).X);
     }
 
     [Fact]
@@ -76,7 +89,9 @@ public sealed class FrameTests
     [Fact]
     public void Particles_are_the_same_at_a_moment_however_it_is_reached_and_die_out_after_a_stop()
     {
-        using var game = TestGame.WithScene(CameraLine + "- ParticleEmitter: { loop: true, rate: 20, burst: 5, spread: 1, lifetime: [0.5, 1] }");
+        using var game = TestGame.WithScene(
+            CameraLine + "- ParticleEmitter: { loop: true, rate: 20, burst: 5, spread: 1, lifetime: [0.5, 1] }"
+        );
         var emitter = game.Find<ParticleEmitter>();
         emitter.Simulate(1.3f);
         var first = Describe().Billboards;

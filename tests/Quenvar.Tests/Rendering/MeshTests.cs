@@ -26,7 +26,9 @@ public sealed class MeshTests
     [Fact]
     public void Dots_stay_where_they_are_while_the_start_of_their_line_is_walked_off()
     {
-        using var game = TestGame.WithScene("- LineRenderer: { dotSpacing: 0.4, points: [[0, 0, 0], [2, 0, 0], [2, 0, 1]] }");
+        using var game = TestGame.WithScene(
+            "- LineRenderer: { dotSpacing: 0.4, points: [[0, 0, 0], [2, 0, 0], [2, 0, 1]] }"
+        );
         var line = game.Find<LineRenderer>();
         var before = line.Geometry.Vertices.ToArray();
 
@@ -34,12 +36,20 @@ public sealed class MeshTests
 
         var after = line.Geometry.Vertices.ToArray();
         Assert.InRange(after.Length, 1, before.Length - 1);
-        Assert.All(after.Zip(before), pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second.Position) < 1e-4f));
+        Assert.All(
+            after.Zip(before),
+            pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second.Position) < 1e-4f)
+        );
     }
 
     private static float VolumeOf(Geometry geometry)
     {
         var vertices = geometry.Vertices.ToArray();
-        return geometry.Indices(0).ToArray().Select(index => vertices[index].Position).Chunk(3).Sum(p => Vector3.Dot(p[0], Vector3.Cross(p[1], p[2])) / 6);
+        return geometry
+            .Indices(0)
+            .ToArray()
+            .Select(index => vertices[index].Position)
+            .Chunk(3)
+            .Sum(p => Vector3.Dot(p[0], Vector3.Cross(p[1], p[2])) / 6);
     }
 }

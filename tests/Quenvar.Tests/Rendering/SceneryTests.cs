@@ -21,18 +21,33 @@ public sealed class SceneryTests
         using var game = TestGame.Empty();
         var kit = App.Content.Load<SceneryKit>($"themes/{theme}#kit");
         var view = Vector2.Normalize(new(-0.4f, 1));
-        var pieces = new SceneryLayout(new SceneryMap(Map), kit, view, new HashSet<Vector2> { new(-1, 1) }).Stage().ToList();
+        var pieces = new SceneryLayout(new SceneryMap(Map), kit, view, new HashSet<Vector2> { new(-1, 1) })
+            .Stage()
+            .ToList();
 
         Assert.Equal(18, pieces.Count(placed => kit.tiles.Contains(placed.Piece)));
         Assert.Equal([(1, 0, 90), (2, 0, 90)], Where(kit.channel));
         Assert.Equal([(4.5f, 1, 90), (1, 1.5f, 0)], Where(kit.wall));
         Assert.Equal([(5, 1.5f, 0)], Where(kit.catWall));
-        Assert.DoesNotContain(Where(kit.railing), railing => railing.Z is >= 0 and <= 2 && railing.X >= 0 || railing is (-0.5f, 1, _));
+        Assert.DoesNotContain(
+            Where(kit.railing),
+            railing => railing.Z is >= 0 and <= 2 && railing.X >= 0 || railing is (-0.5f, 1, _)
+        );
         Assert.Contains(pieces, placed => kit.backdrops.Contains(placed.Piece));
-        Assert.DoesNotContain(pieces, placed => placed.Position == new Vector3(2, 0, 1) || placed.Position == new Vector3(-1, 0, 1));
-        Assert.All(new SceneryMesh(pieces).Coarse.Vertices.ToArray(), vertex => Assert.True(float.IsFinite((vertex.Position + vertex.Normal).Length())));
+        Assert.DoesNotContain(
+            pieces,
+            placed => placed.Position == new Vector3(2, 0, 1) || placed.Position == new Vector3(-1, 0, 1)
+        );
+        Assert.All(
+            new SceneryMesh(pieces).Coarse.Vertices.ToArray(),
+            vertex => Assert.True(float.IsFinite((vertex.Position + vertex.Normal).Length()))
+        );
 
         List<(float X, float Z, float Yaw)> Where(SceneryPiece piece) =>
-            [.. pieces.Where(placed => placed.Piece == piece).Select(placed => (placed.Position.X, placed.Position.Z, MathF.Round(placed.Yaw)))];
+            [
+                .. pieces
+                    .Where(placed => placed.Piece == piece)
+                    .Select(placed => (placed.Position.X, placed.Position.Z, MathF.Round(placed.Yaw))),
+            ];
     }
 }
