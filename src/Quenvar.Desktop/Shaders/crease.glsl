@@ -17,7 +17,7 @@ layout(location = 1) in vec3 aOtherEnd;
 layout(location = 2) in vec2 aCorner; // side, heading
 
 void main() {
-    vWorld = place(aPosition);
+    vWorld = aboveFog(place(aPosition), uFog);
     vec4 here = uViewProjection * vec4(towardsEye(vWorld, 0.07), 1.0);
     vec4 there = uViewProjection * vec4(place(aOtherEnd), 1.0);
     vec2 along = normalize((there.xy / there.w - here.xy / here.w) / uPixel + 1e-6) * aCorner.y;

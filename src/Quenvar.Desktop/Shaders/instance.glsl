@@ -6,6 +6,11 @@ vec3 place(vec3 position) {
     return (iPlacement * vec4(position, 1.0)).xyz;
 }
 
+// Nothing can be seen below the fog's end, so a pier stops there and costs no pixels.
+vec3 aboveFog(vec3 world, vec4 fog) {
+    return vec3(world.x, fog.y < 0.0 ? max(world.y, fog.x + 1.0 / fog.y) : world.y, world.z);
+}
+
 // Dividing by the squared scale keeps a normal true on a stretched mesh.
 vec3 turn(vec3 normal) {
     mat3 m = mat3(iPlacement);

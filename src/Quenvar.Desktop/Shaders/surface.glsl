@@ -25,7 +25,7 @@ uniform mat4 uShadowProjection;
 uniform float uShadowTexel;
 
 void main() {
-    vec3 world = place(aPosition), normal = turn(aNormal);
+    vec3 world = aboveFog(place(aPosition), uFog), normal = turn(aNormal);
     vec4 color = aColor * iColor;
     float glow = aGlow + uMaterial.x;
 #ifdef DETAIL

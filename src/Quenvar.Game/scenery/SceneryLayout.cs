@@ -17,8 +17,9 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
     private const float LanternSpacing = 3.5f;
     private const int MostLanterns = 6;
     private const float BackdropSpacing = 1.9f;
-    private const float HangingSpacing = 1.9f;
-    private const float TowerSpacing = 5;
+    private const float HangingSpacing = 2.2f;
+    private const float LeastTowerSpacing = 4.6f;
+    private const int TownReach = 4;
 
     /// <summary>From the top down, which is the order in which they hide each other.</summary>
     public IEnumerable<SceneryPlacement> Stage() => Walls().Concat(Ornaments()).Concat(Floor()).Concat(Supports());
@@ -26,15 +27,17 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
     /// <summary>Towers stay below the floor and clear of the piers, so they hide nothing from any side.</summary>
     public IEnumerable<SceneryPlacement> Town()
     {
+        // A larger stage is seen from farther off, and the same number of towers must fill its view.
+        float spacing = MathF.Max(map.Size.Length() * 0.34f, LeastTowerSpacing);
         var right = new Vector2(view.Y, -view.X);
-        int reach = (int)MathF.Ceiling(map.Size.Length() * 0.9f / TowerSpacing) + 1;
+
         int count = 0;
-        for (int row = 1 - reach; row <= reach + 1; row++)
-        for (int column = -reach; column <= reach; column++)
+        for (int row = -2; row <= TownReach + 1; row++)
+        for (int column = -TownReach; column <= TownReach; column++)
         {
             var cell = new Vector2(column, row);
             var jitter = new Vector2(Chance(cell, 1) + row % 2, Chance(cell, 2)) * 0.45f;
-            var place = map.Centre + (right * (column + jitter.X - 0.25f) + view * (row + jitter.Y)) * TowerSpacing;
+            var place = map.Centre + (right * (column + jitter.X - 0.25f) + view * (row + jitter.Y)) * spacing;
             float top = -3.5f - 5 * Chance(cell, 3);
 
             // Seen from above, a tower's top shows where the ground nearer to the camera would be.
@@ -42,7 +45,7 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
             bool isCrowded = map.Squares.Any(square =>
                 Vector2.Distance(square, place) < 2.5f || Vector2.Distance(square, seenAt) < 3.2f
             );
-            if (!isCrowded && Chance(cell, 4) < 0.6f)
+            if (!isCrowded && Chance(cell, 4) < 0.68f && Math.Abs(column) <= TownReach - 1 + row / 2)
                 yield return new(
                     kit.towers[count++ % kit.towers.Count],
                     new Vector3(place.X, top, place.Y),

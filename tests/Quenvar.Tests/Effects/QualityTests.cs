@@ -8,7 +8,7 @@ public sealed class QualityTests
         """;
 
     [Theory]
-    [InlineData(0, 0.8f, false)]
+    [InlineData(0, 0.75f, false)]
     [InlineData(1, 1, false)]
     [InlineData(2, 1.2f, true)]
     public void Only_the_highest_level_adapts_and_has_ambient_occlusion(int level, float scale, bool hasOcclusion)

@@ -1,9 +1,10 @@
 namespace Quenvar.Engine;
 
-/// <summary>Gives a flat outline in the xy plane a depth along z.</summary>
+/// <summary>Gives a flat outline in the xy plane a depth along z. With none, it is one face that looks along +z.</summary>
 internal static class Prism
 {
     private const float CreaseCosine = 0.85f;
+    private const float ThinnestLined = 24;
 
     public static void Add(Geometry geometry, IEnumerable<Vector2> outline, float depth, float bevel)
     {
@@ -21,8 +22,13 @@ internal static class Prism
         bevel = MathF.Min(geometry.Bevel(bevel), half);
         var triangles = Triangulate(points);
 
-        int front = AddFace(1),
-            back = AddFace(-1);
+        var front = AddFace(1);
+        for (var i = 0; i < count; i++)
+            geometry.AddEdge(new Vector3(points[i], half), new Vector3(points[(i + 1) % count], half));
+        if (depth == 0)
+            return;
+
+        var back = AddFace(-1);
         for (var i = 0; i < count; i++)
         {
             var next = (i + 1) % count;
@@ -31,7 +37,9 @@ internal static class Prism
             geometry.AddQuad(startFront, endFront, endBack, startBack);
             geometry.AddQuad(startFront, endFront, front + next, front + i);
             geometry.AddQuad(startBack, endBack, back + next, back + i);
-            geometry.AddEdge(new Vector3(points[i], half), new Vector3(points[next], half));
+            // Across a thin plate the creases would only thicken the line of its face.
+            if (depth < geometry.Tolerance * ThinnestLined)
+                continue;
             geometry.AddEdge(new Vector3(points[i], -half), new Vector3(points[next], -half));
             if (IsCreased(i))
                 geometry.AddEdge(new Vector3(points[i], -half), new Vector3(points[i], half));
