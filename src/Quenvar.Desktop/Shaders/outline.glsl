@@ -10,7 +10,7 @@ uniform float uWidth;
 // Set back from the camera, the hull shows around the whole figure and not between its parts.
 void main() {
     vWorld = place(aPosition);
-    vec4 clip = uViewProjection * vec4(towardsEye(vWorld, -0.06), 1.0);
+    vec4 clip = uViewProjection * vec4(towardsEye(vWorld, -0.15), 1.0);
     vec3 normal = turn(aHullNormal + 1e-5);
     vec2 outward = normalize(vec2(dot(normal, uRight), dot(normal, uUp)) + 1e-5);
     gl_Position = clip + vec4(outward * uWidth * 2.8 * uPoint * clip.w, 0.0, 0.0);

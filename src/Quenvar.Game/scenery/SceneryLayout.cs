@@ -203,7 +203,9 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
         );
 
     private bool IsEmptyAcross(Vector2 place) =>
-        Enumerable.Range(-1, 3).All(side => map[Vector2.Round(place + new Vector2(view.Y, -view.X) * side * 0.6f)] == ' ');
+        Enumerable
+            .Range(-1, 3)
+            .All(side => map[Vector2.Round(place + new Vector2(view.Y, -view.X) * side * 0.6f)] == ' ');
 
     /// <summary>The corners of a square that stick out of the stage.</summary>
     private IEnumerable<(Vector2 Place, Vector2 Outward)> Corners(Vector2 square) =>
