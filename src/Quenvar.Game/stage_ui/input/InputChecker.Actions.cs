@@ -2,6 +2,10 @@ using static InputEntry;
 
 public sealed partial class InputChecker
 {
+    // The runtime forgets an enum's names at every collection, and would allocate them anew.
+    private static readonly Dictionary<InputEntry, string> Names = Enum.GetValues<InputEntry>()
+        .ToDictionary(action => action, action => action.ToString());
+
     public static bool leftClickDown => Read(LeftClick).WentDown;
     public static bool leftClickHold => Read(LeftClick).IsHeld;
     public static bool leftClickUp => Read(LeftClick).WentUp;
@@ -112,5 +116,5 @@ public sealed partial class InputChecker
     private static ActionState Swappable(InputEntry action) =>
         SwapsPadsOnly ? player.ReadPads(NameOf(action)) : Read(action);
 
-    private static string NameOf(InputEntry action) => Enum.GetName(action)!;
+    private static string NameOf(InputEntry action) => Names[action];
 }
