@@ -1,0 +1,15 @@
+/// <summary>Scrolls the relic list with the wheel, wherever the pointer is.</summary>
+public sealed class UIRelicListBinding : Behaviour
+{
+    public required ScrollView scrollRect;
+    public required Scrollbar scrollbar;
+
+    /// <summary>The share of the list that a turn of the wheel moves.</summary>
+    public float scrollSpeed = 0.05f;
+
+    protected override void OnFrame()
+    {
+        if (InputChecker.mouseScrollWheelAxis is not 0 and var turn)
+            scrollbar.Value += Math.Sign(turn) * scrollSpeed;
+    }
+}
