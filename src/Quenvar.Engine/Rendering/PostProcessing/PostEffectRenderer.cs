@@ -3,7 +3,7 @@ namespace Quenvar.Engine;
 /// <summary>Draws one kind of custom effect. It lasts for the run, so it can remember earlier frames.</summary>
 public abstract class PostEffectRenderer
 {
-    /// <summary>Whether its shaders read the scene's depth.</summary>
+    /// <summary>Whether the scene's depth must be kept for its shaders.</summary>
     public virtual bool NeedsDepth => false;
 
     public virtual void Init() { }

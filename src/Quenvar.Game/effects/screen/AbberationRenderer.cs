@@ -11,6 +11,8 @@ public sealed class AbberationRenderer : PostEffectRenderer
     private float AbberationRangeX;
     private float AbberationRangeY;
 
+    public override bool NeedsDepth => true;
+
     public override void Render(PostEffect settings, IPostCommands commands)
     {
         var effect = (Abberation)settings;

@@ -6,6 +6,8 @@ public sealed class DistortionRenderer : PostEffectRenderer
 
     private readonly PropertyBlock sheet = new();
 
+    public override bool NeedsDepth => true;
+
     public override void Render(PostEffect settings, IPostCommands commands)
     {
         // With no mesh the picture would come out as it went in, at the cost of two passes.
