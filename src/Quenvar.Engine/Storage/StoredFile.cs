@@ -9,7 +9,6 @@ public sealed class StoredFile(DataFolder folder, string name)
     private const int MaxLength = 16 * 1024 * 1024;
 
     private bool isOffLimits;
-    private bool hasReportedFailedWrite;
 
     public string Path { get; } = folder.PathOf(name);
 
@@ -50,9 +49,10 @@ public sealed class StoredFile(DataFolder folder, string name)
         }
         catch (Exception failure) when (IsFileSystemFailure(failure))
         {
-            if (!hasReportedFailedWrite)
+            // What stops one file, a full or read-only disk, stops them all: one report is enough.
+            if (!folder.HasRefusedWrite)
                 App.Current.Faults.Note($"{Path} cannot be written: {failure.Message}");
-            hasReportedFailedWrite = true;
+            folder.HasRefusedWrite = true;
             return false;
         }
     }
