@@ -76,6 +76,21 @@ public class MechanismStoryTests
         Assert.Equal(collapsed == "" ? 5 : 20, stage["Girl"].Require<ProcessableComponent>().nextFreeTimeslot);
     }
 
+    [Fact]
+    public void A_stage_without_its_named_objects_still_opens_gates_and_kills()
+    {
+        using var stage = TestStage.Of(
+            "G .1E",
+            Gate,
+            "Clock: { is: emitter, group: 1, times: [40] }",
+            "Mist: { towards: east, start: 0, pace: 50 }"
+        );
+        TestStage.Process.currentState.environmentComponents.Clear();
+        stage.Play();
+
+        Assert.Equal(("41 False", "dead at 49"), (Blocking(stage, "Gate"), stage.Fate("Girl")));
+    }
+
     [Theory]
     [InlineData(0, "out at 2")]
     [InlineData(7, "dead at 9")]

@@ -46,6 +46,30 @@ public class PlanningTests
     }
 
     [Fact]
+    public void An_order_to_a_square_that_was_out_of_reach_is_obeyed_once_there_is_a_way()
+    {
+        using var stage = TestStage.Of(
+            "G .1E",
+            "Gate: { is: door, at: 1, group: 1 }",
+            "Clock: { is: emitter, group: 1, times: [10] }"
+        );
+        stage["Girl"].Require<MoveComponent>().isPenaltyBlock = true;
+
+        Assert.Equal("", stage.Play("0 girl move 2 0").Walk("Girl"));
+        Assert.Equal("32 (1, 0), 37 (2, 0)", stage.Play("30 girl move 2 0").Walk("Girl"));
+    }
+
+    [Fact]
+    public void A_meow_a_power_or_a_signal_without_the_means_for_it_comes_to_nothing()
+    {
+        using var stage = TestStage.Of("G _ C B E", "Bridge: { at: B }").Play("0 girl meow, 0 cat power Bridge");
+        SignalSystem.SendSignal(TestStage.Process.currentState, stage["Girl"]);
+
+        Assert.Equal("", stage.Sounds("Girl") + stage.Sounds("Cat") + stage.Sounds("Bridge"));
+        Assert.Equal(0, stage["Cat"].Require<ProcessableComponent>().nextFreeTimeslot);
+    }
+
+    [Fact]
     public void An_order_beyond_what_has_been_simulated_takes_effect_at_its_own_timeslot()
     {
         using var stage = TestStage.Of("G . E");

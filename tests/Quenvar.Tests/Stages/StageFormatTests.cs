@@ -11,6 +11,7 @@ public sealed class StageFormatTests
     [InlineData("Ghost: { at: a, patrol: [press Girl] }", "no switch called 'Girl'")]
     [InlineData("Ghost: { at: a, speed: 3 }", "unknown key 'speed'")]
     [InlineData("Ghost: { at: a, remember: UNLISTED }", "does not list")]
+    [InlineData("Ghost: { at: a, config: { base: config/actors#ghost, dashDurationDivider: 0 } }", "above 0")]
     [InlineData("Mist: { pace: 0 }", "above 0")]
     [InlineData("'Ghost #2': { is: ghost, at: a }", "cannot hold '#'")]
     [InlineData("'Left, upper': { is: ghost, at: a }", "cannot hold ','")]
@@ -23,6 +24,7 @@ public sealed class StageFormatTests
     [InlineData("map: . . E", 2, "needs a girl or a cat")]
     [InlineData("map: |\n  G . E\n\n  . ? .", 5, "'?' cannot stand in column 3")]
     [InlineData("map: |\n  G . E\n  . . .", 2, "one line between two rows")]
+    [InlineData("map: G E\nRenderManager: { timeslotPerSecond: 0 }", 3, "above 0")]
     [InlineData("map: G E\ntutorials:\n  - show move on tuesday", 4, "after 'on'")]
     public void A_faulty_stage_is_refused_with_its_line(string stage, int line, string why) =>
         AssertRefused(stage, line, why);

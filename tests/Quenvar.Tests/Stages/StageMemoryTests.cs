@@ -93,6 +93,46 @@ public sealed class StageMemoryTests
         Assert.Equal(walked, PlanOfEcho(game));
     }
 
+    [Fact]
+    public void A_remembered_plan_comes_about_in_the_same_timeslots_as_when_it_was_made()
+    {
+        const string room = """
+            map: G s .1E _ a
+            objects:
+              Lever: { is: switch, at: s, group: 1 }
+              Gate: { is: door, at: 1, group: 1 }
+
+            """;
+        using var game = TestGame.PlanningStage(
+            room + "  Girl: { remember: PLAN }",
+            room + "  Girl: { at: a }\n  Echo: { is: girl-echo, at: G, recall: PLAN, plan: [] }",
+            ListKeys
+        );
+        var girl = game.Players.SelectedPlayerInput!;
+        var lever = game.Find<SceneObjectView>("Lever");
+        game.OrderMove(2, 0);
+        game.ShowTimeslot(3);
+        girl.Trim();
+        game.ShowTimeslot(12);
+        girl.PressSwitch(lever, lever.logic.Cell);
+        game.AwaitStillTime();
+        game.OrderMove(3, 0);
+        const string story = "2 (1, 0), 20 (2, 0), 25 (3, 0); 16 False";
+        Assert.Equal(story, StoryOf("Girl"));
+
+        game.Stage.TriggerExecute();
+        game.RunUntilScene("Next");
+        game.AwaitPlanning();
+        Assert.Equal(story, StoryOf("Echo"));
+
+        string StoryOf(string name)
+        {
+            var walker = game.Find<PlayerView>(name).logic;
+            var gate = game.Find<DoorView>().logic.Require<PathBlockComponent>();
+            return $"{TestStage.Changes(() => walker.Cell.floorPosition)}; {TestStage.Changes(() => gate.isBlocking)}";
+        }
+    }
+
     private static string PlanOfEcho(TestGame game) =>
         string.Join(
             ',',

@@ -1,5 +1,5 @@
 /// <summary>How a world shows the passing of time.</summary>
-public sealed class RenderConfig : Asset
+public sealed class RenderConfig : Asset, IContentCheck
 {
     private static readonly RenderConfig Defaults = new();
 
@@ -14,4 +14,10 @@ public sealed class RenderConfig : Asset
     public int timeslotShiftingWhenFlipRotate = 4;
 
     public static RenderConfig OfShownWorld => RenderManager.Instance?.GetCurrentWorldRenderer().config ?? Defaults;
+
+    public void Check(ContentCheck check)
+    {
+        if (lerpSpeed <= 0)
+            check.Fail(nameof(lerpSpeed), "a replay at this speed would never end, so it must be above 0");
+    }
 }

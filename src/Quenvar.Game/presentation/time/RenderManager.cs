@@ -1,6 +1,6 @@
 /// <summary>Owns the shown time: which world is shown, at which fractional timeslot, and how that timeslot moves.</summary>
 [RunOrder(StageOrder.RenderManager)]
-public sealed class RenderManager : Behaviour
+public sealed class RenderManager : Behaviour, IContentCheck
 {
     private const int HorizonMargin = 100;
     private const int HorizonGrowth = 200;
@@ -51,6 +51,15 @@ public sealed class RenderManager : Behaviour
             process.maxTimeslot += HorizonGrowth;
             process.Process(-1);
         }
+    }
+
+    public void Check(ContentCheck check)
+    {
+        if (timeslotPerSecond <= 0)
+            check.Fail(
+                nameof(timeslotPerSecond),
+                "timeslots are divided by this to give seconds, so it must be above 0"
+            );
     }
 
     public WorldRenderer? GetWorldRenderer(GameMode mode)
