@@ -12,11 +12,7 @@ public sealed partial class MobileCloudSaveManager : Behaviour
 
     private bool initialized;
 
-    public static MobileCloudSaveManager? Instance
-    {
-        get => Current<MobileCloudSaveManager>.Instance;
-        private set => Current<MobileCloudSaveManager>.Instance = value;
-    }
+    public static MobileCloudSaveManager? Instance => Current<MobileCloudSaveManager>.Instance;
 
     /// <summary>A synchronisation was asked for, and has neither answered nor timed out.</summary>
     public static bool isSyncing
@@ -83,13 +79,9 @@ public sealed partial class MobileCloudSaveManager : Behaviour
 
     protected override void OnWake()
     {
-        if (Instance is not null)
-        {
-            Entity.DestroyNow();
+        if (!Current<MobileCloudSaveManager>.KeepFirst(this))
             return;
-        }
-        Instance = this;
-        Entity.KeepAcrossScenes();
+
         // An earlier request may have been answered while nobody listened.
         isSyncing &= Cloud.IsSynchronizing;
         RequestSynchronize(false);

@@ -2,11 +2,7 @@ public sealed class UIDialogManager : Behaviour
 {
     public required string dialogPanelId;
 
-    public static UIDialogManager? Instance
-    {
-        get => Current<UIDialogManager>.Instance;
-        private set => Current<UIDialogManager>.Instance = value;
-    }
+    public static UIDialogManager? Instance => Current<UIDialogManager>.Instance;
 
     /// <summary>Makes a Yes/No dialog that shows itself when it starts. The caller's reactions must hide it.</summary>
     /// <returns>None if the configuration has no dialog.</returns>
@@ -35,15 +31,5 @@ public sealed class UIDialogManager : Behaviour
 
     public void ConfirmExit() => Confirm("DIALOG_EXIT_GAME_TITLE", "DIALOG_EXIT_GAME_MESSAGE", App.Quit);
 
-    protected override void OnWake()
-    {
-        if (Instance is not null)
-        {
-            Entity.DestroyNow();
-            return;
-        }
-
-        Instance = this;
-        Entity.KeepAcrossScenes();
-    }
+    protected override void OnWake() => Current<UIDialogManager>.KeepFirst(this);
 }

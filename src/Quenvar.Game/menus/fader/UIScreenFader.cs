@@ -7,11 +7,7 @@ public sealed class UIScreenFader : Behaviour
 
     private Coroutine? latestFade;
 
-    public static UIScreenFader? Instance
-    {
-        get => Current<UIScreenFader>.Instance;
-        private set => Current<UIScreenFader>.Instance = value;
-    }
+    public static UIScreenFader? Instance => Current<UIScreenFader>.Instance;
 
     public static void SetColor(Color color) => Instance?.blocker.Color = color.WithAlpha(Instance.blocker.Color.A);
 
@@ -40,14 +36,9 @@ public sealed class UIScreenFader : Behaviour
 
     protected override void OnWake()
     {
-        if (Instance is not null)
-        {
-            Entity.DestroyNow();
+        if (!Current<UIScreenFader>.KeepFirst(this))
             return;
-        }
 
-        Instance = this;
-        Entity.KeepAcrossScenes();
         Entity.SetActive(false);
     }
 

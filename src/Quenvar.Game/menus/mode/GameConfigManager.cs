@@ -3,23 +3,9 @@ public sealed class GameConfigManager : Behaviour
 {
     public required GameConfigContainer configContainer;
 
-    public static GameConfigManager? Instance
-    {
-        get => Current<GameConfigManager>.Instance;
-        private set => Current<GameConfigManager>.Instance = value;
-    }
+    public static GameConfigManager? Instance => Current<GameConfigManager>.Instance;
 
     public GameConfig config => configContainer.config;
 
-    protected override void OnWake()
-    {
-        if (Instance is not null)
-        {
-            Entity.DestroyNow();
-            return;
-        }
-
-        Instance = this;
-        Entity.KeepAcrossScenes();
-    }
+    protected override void OnWake() => Current<GameConfigManager>.KeepFirst(this);
 }

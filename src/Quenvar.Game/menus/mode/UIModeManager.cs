@@ -3,11 +3,7 @@ public sealed class UIModeManager : Behaviour
 {
     public readonly EventList<UIMode> onModeChanged = new();
 
-    public static UIModeManager? Instance
-    {
-        get => Current<UIModeManager>.Instance;
-        private set => Current<UIModeManager>.Instance = value;
-    }
+    public static UIModeManager? Instance => Current<UIModeManager>.Instance;
 
     /// <summary>There is no pointer to choose, and no desktop to quit to.</summary>
     public static bool IsOnConsole => App.Platform == Platform.Console || InputChecker.isSwitchPlatform;
@@ -51,15 +47,5 @@ public sealed class UIModeManager : Behaviour
         Log.Info($"[UIModeManager::SetMode] Mode = {mode}");
     }
 
-    protected override void OnWake()
-    {
-        if (Instance is not null)
-        {
-            Entity.DestroyNow();
-            return;
-        }
-
-        Instance = this;
-        Entity.KeepAcrossScenes();
-    }
+    protected override void OnWake() => Current<UIModeManager>.KeepFirst(this);
 }

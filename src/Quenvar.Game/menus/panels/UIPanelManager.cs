@@ -10,11 +10,7 @@ public sealed partial class UIPanelManager : Behaviour
     private readonly List<UIBasePanel> activePanels = [];
     private bool isQuitingApplication;
 
-    public static UIPanelManager? Instance
-    {
-        get => Current<UIPanelManager>.Instance;
-        private set => Current<UIPanelManager>.Instance = value;
-    }
+    public static UIPanelManager? Instance => Current<UIPanelManager>.Instance;
 
     public UIBasePanel? TopPanel => activePanels is [.., var top] ? top : null;
     public bool HasActivePanel => TopPanel is not null;
@@ -94,14 +90,9 @@ public sealed partial class UIPanelManager : Behaviour
 
     protected override void OnWake()
     {
-        if (Instance is not null)
-        {
-            Entity.DestroyNow();
+        if (!Current<UIPanelManager>.KeepFirst(this))
             return;
-        }
 
-        Instance = this;
-        Entity.KeepAcrossScenes();
         BuildTemplateTable();
         UIModeManager.Instance?.onModeChanged.Add(HandleModeChanged);
         if (uiTouchEffectCanvasTemplate is not null)

@@ -67,13 +67,9 @@ public sealed partial class GameSceneManager : Behaviour
 
     protected override void OnWake()
     {
-        if (Instance is not null)
-        {
-            Entity.DestroyNow();
+        if (!Current<GameSceneManager>.KeepFirst(this))
             return;
-        }
-        Instance = this;
-        Entity.KeepAcrossScenes();
+
         if (App.IsDemo)
             configContainer = configContainer.ForDemo();
         Config.Init();

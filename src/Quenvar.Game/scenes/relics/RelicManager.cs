@@ -14,11 +14,7 @@ public sealed class RelicManager : Behaviour
     private List<string> collectedRelics = [];
     private List<string> newRelics = [];
 
-    public static RelicManager? Instance
-    {
-        get => Current<RelicManager>.Instance;
-        private set => Current<RelicManager>.Instance = value;
-    }
+    public static RelicManager? Instance => Current<RelicManager>.Instance;
 
     public List<RelicData> RelicList => [.. config?.relics ?? []];
 
@@ -94,13 +90,9 @@ public sealed class RelicManager : Behaviour
 
     protected override void OnWake()
     {
-        if (Instance is not null)
-        {
-            Entity.DestroyNow();
+        if (!Current<RelicManager>.KeepFirst(this))
             return;
-        }
-        Instance = this;
-        Entity.KeepAcrossScenes();
+
         LoadRelics();
     }
 }

@@ -9,11 +9,7 @@ public sealed class AchievementManager : Behaviour
     private List<IAchievementService> services = [];
     private bool unlockedAllAchievements;
 
-    public static AchievementManager? Instance
-    {
-        get => Current<AchievementManager>.Instance;
-        private set => Current<AchievementManager>.Instance = value;
-    }
+    public static AchievementManager? Instance => Current<AchievementManager>.Instance;
 
     public int TotalCount => config.achievements.Length;
 
@@ -101,13 +97,9 @@ public sealed class AchievementManager : Behaviour
 
     protected override void OnWake()
     {
-        if (Instance is not null)
-        {
-            Entity.DestroyNow();
+        if (!Current<AchievementManager>.KeepFirst(this))
             return;
-        }
-        Instance = this;
-        Entity.KeepAcrossScenes();
+
         CreateServices();
     }
 

@@ -3,11 +3,7 @@ public sealed class MobileAchievementManager : Behaviour
 {
     private static readonly RunLocal<bool> isAuthenticating = new();
 
-    public static MobileAchievementManager? Instance
-    {
-        get => Current<MobileAchievementManager>.Instance;
-        private set => Current<MobileAchievementManager>.Instance = value;
-    }
+    public static MobileAchievementManager? Instance => Current<MobileAchievementManager>.Instance;
 
     public static bool IsAuthenticating => isAuthenticating.Value;
 
@@ -102,16 +98,7 @@ public sealed class MobileAchievementManager : Behaviour
             act();
     }
 
-    protected override void OnWake()
-    {
-        if (Instance is not null)
-        {
-            Entity.DestroyNow();
-            return;
-        }
-        Instance = this;
-        Entity.KeepAcrossScenes();
-    }
+    protected override void OnWake() => Current<MobileAchievementManager>.KeepFirst(this);
 
     protected override void OnEnable() => Services.AuthStatusChanged.Add(OnAuthStatusChange);
 

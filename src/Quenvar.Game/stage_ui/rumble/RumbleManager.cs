@@ -10,11 +10,7 @@ public class RumbleManager : Behaviour
 
     private readonly List<RumblePlayingData> m_currentRumbles = [];
 
-    public static RumbleManager? Instance
-    {
-        get => Current<RumbleManager>.Instance;
-        private set => Current<RumbleManager>.Instance = value;
-    }
+    public static RumbleManager? Instance => Current<RumbleManager>.Instance;
 
     public static void DoRumble(RumbleType type, Entity? target = null, float startTime = 0) =>
         Instance?.PlayRumble(type, target, startTime);
@@ -66,16 +62,7 @@ public class RumbleManager : Behaviour
 
     public void Reset() => StopAllRumble();
 
-    protected override void OnWake()
-    {
-        if (Instance is not null)
-        {
-            Entity.DestroyNow();
-            return;
-        }
-        Instance = this;
-        Entity.KeepAcrossScenes();
-    }
+    protected override void OnWake() => Current<RumbleManager>.KeepFirst(this);
 
     protected override void OnStart()
     {
