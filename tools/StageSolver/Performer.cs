@@ -30,7 +30,8 @@ public sealed class Performer(PlayerView view, IReadOnlyDictionary<string, Scene
             Verb.Power => Energy > 0
                 && targets.TryGetValue(order.Target, out var target)
                 && IsInReach(target.logic, state.timeslot),
-            _ => logic.GetComponent<LureEnemyComponent>()?.cooldownEndTimeslot < state.timeslot,
+            _ => logic.GetComponent<LureEnemyComponent>()?.cooldownEndTimeslot < state.timeslot
+                && !CellFinder.IsChannelCell(Cell),
         };
 
     public void Give(Order order)
