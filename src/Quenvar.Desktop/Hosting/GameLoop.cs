@@ -9,6 +9,7 @@ internal sealed unsafe class GameLoop(App app, GameWindow window) : IDisposable
 {
     /// <summary>Effects that jitter from frame to frame need a few before a picture of them is true.</summary>
     private const int FramesBeforeScreenshot = 3;
+    private const int UsualFrameRate = 60;
 
     private readonly WindowSettings settings = new(window);
     private readonly SdlDevices devices = new(window.Handle);
@@ -31,7 +32,8 @@ internal sealed unsafe class GameLoop(App app, GameWindow window) : IDisposable
 
             // A late frame is not made up for by rushing the next ones.
             now = SDL_GetTicksNS();
-            due = Math.Max(due + (ulong)(SDL_NS_PER_SECOND / Math.Max(Time.TargetFrameRate, 1)), now);
+            int rate = Time.TargetFrameRate > 0 ? Time.TargetFrameRate : UsualFrameRate;
+            due = Math.Max(due + (ulong)(SDL_NS_PER_SECOND / rate), now);
             SDL_DelayNS(due - now);
         }
     }

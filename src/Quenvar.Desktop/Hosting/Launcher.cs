@@ -73,17 +73,21 @@ internal static class Launcher
         return faults.Count == 0 ? 0 : Faulted;
     }
 
+    private static void RequireScene(string id)
+    {
+        var list = App.Content.Load<GameSceneConfigContainer>(GameSceneConfigContainer.ContentId);
+        if (!App.IsDevelopment && (id.Contains("/dev/") || list.developmentScenes.Any(scene => scene.id == id)))
+            throw new LaunchException($"'{id}' is a developers' scene, and needs --dev.");
+        if (!App.Content.Exists(id) && list.ForThisRun().Config.GetSceneById(id) is null)
+            throw new LaunchException($"There is no scene '{id}' in the scene list.");
+    }
+
     private static int Play(App app, LaunchOptions options)
     {
         // A file under scenes/ is looked at on its own. A stage file needs the managers of the start-up.
         string? alone = options.Scene?.StartsWith("scenes/", StringComparison.Ordinal) == true ? options.Scene : null;
-        if (
-            options.Scene is { } id
-            && !App.Content.Exists(id)
-            && App.Content.Load<GameSceneConfigContainer>(GameSceneConfigContainer.ContentId).Config.GetSceneById(id)
-                is null
-        )
-            throw new LaunchException($"There is no scene '{id}' in the scene list.");
+        if (options.Scene is { } id)
+            RequireScene(id);
 
         LineBreaks.Warm();
         using var window = new GameWindow();

@@ -27,6 +27,7 @@ internal sealed unsafe class WindowSettings
     private ScreenMode mode = ScreenMode.Windowed;
     private int quality;
     private bool keepsAwake;
+    private int verticalSync = 1;
     private SKImage? cursor;
 
     public WindowSettings(GameWindow window)
@@ -54,6 +55,8 @@ internal sealed unsafe class WindowSettings
             Preferences.SetInt(QualityKey, quality = Quality.Level);
         if (display.KeepAwake != keepsAwake)
             _ = (keepsAwake = display.KeepAwake) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        if (display.VerticalSync != verticalSync)
+            SDL_GL_SetSwapInterval(verticalSync = display.VerticalSync);
         if (display.Cursor is var (picture, hotspot) && picture != cursor)
             ShowCursor(cursor = picture, hotspot);
 

@@ -18,7 +18,7 @@ public static class Time
         set => App.Current.Clock.Scale = value;
     }
 
-    /// <summary>The rate to which the host paces its frames.</summary>
+    /// <summary>The rate to which the host paces its frames; -1 leaves that to the host.</summary>
     public static int TargetFrameRate
     {
         get => App.Current.Clock.TargetFrameRate;

@@ -14,6 +14,17 @@ public sealed class ClipKeys : IContentValue<ClipKeys>
     internal (PropertyPath Property, KeyCurve Curve)[] Curves { get; }
     internal float End { get; }
 
+    /// <summary>Keys made in code, which follow the curves' eases.</summary>
+    public static ClipKeys Of(params (string Property, Curve Curve)[] curves) =>
+        new([
+            .. curves.Select(entry =>
+                (
+                    PropertyPath.Parse(entry.Property, new ContentScalar(entry.Property, default)),
+                    new KeyCurve([.. entry.Curve.Keys.Select(key => new KeyCurve.Key(key.Time, new(key.Value), new(key.Ease)))])
+                )
+            ),
+        ]);
+
     public static ClipKeys Read(ContentNode node, ContentReader reader) =>
         new([
             .. reader

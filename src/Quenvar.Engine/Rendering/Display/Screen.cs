@@ -34,6 +34,13 @@ public static class Screen
         set => State.KeepAwake = value;
     }
 
+    /// <summary>How many of the display's refreshes a frame waits for; 0 for none.</summary>
+    public static int VerticalSync
+    {
+        get => State.VerticalSync;
+        set => State.VerticalSync = value;
+    }
+
     private static DisplayState State => App.System<DisplayState>();
 
     /// <summary>Asks for another size, which takes effect after this frame.</summary>

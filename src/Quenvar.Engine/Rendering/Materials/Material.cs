@@ -8,6 +8,9 @@ public enum Shader
     /// <summary>As a camera's replacement: what the second mask takes stays as a pale, drifting shape.</summary>
     Mist,
 
+    /// <summary>As a camera's replacement: the tagged materials show through whatever hides them.</summary>
+    XRay,
+
     /// <summary>Displaces the picture behind the mesh in a ring that runs outwards. For a distortion pass.</summary>
     Ripple,
 

@@ -70,8 +70,7 @@ public sealed partial class GameSceneManager : Behaviour
         if (!Current<GameSceneManager>.KeepFirst(this))
             return;
 
-        if (App.IsDemo)
-            configContainer = configContainer.ForDemo();
+        configContainer = configContainer.ForThisRun();
         Config.Init();
         if (currentScene is null)
             TryGetCurrentScene();
