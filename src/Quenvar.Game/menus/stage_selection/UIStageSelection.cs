@@ -22,6 +22,8 @@ public sealed partial class UIStageSelection : UIBasePanel
     public required Template DLCItemTemplate;
     public required Label chapterText;
     public required Button backButton;
+    public required Button previousButton;
+    public required Button nextButton;
     public required Button toggleDLCButtonTop;
     public required Button toggleDLCButtonBottom;
 
@@ -124,6 +126,8 @@ public sealed partial class UIStageSelection : UIBasePanel
         panelAnimator?.SetBool("ShowSelection", true);
         lastSelectedItem = currentItems.ElementAtOrDefault(index);
         lastSelectedItem?.SetSelected(true);
+        previousButton.Interactable = index > 0;
+        nextButton.Interactable = index < currentItems.Count - 1;
     }
 
     public void HideItemSelection()
