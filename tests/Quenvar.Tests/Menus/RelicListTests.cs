@@ -11,7 +11,10 @@ public sealed class RelicListTests
         var list = Open(game);
 
         game.Press(Key.Down);
-        Assert.Equal(("0 / 15", false, false), (list.totalText.Text, list.detailPanel.IsRunning, list.relicObj.IsActive));
+        Assert.Equal(
+            ("0 / 15", false, false),
+            (list.totalText.Text, list.detailPanel.IsRunning, list.relicObj.IsActive)
+        );
         Assert.True(UIMenu.isShowing);
 
         game.Press(Key.R);
@@ -80,7 +83,7 @@ public sealed class RelicListTests
 
     private static UIRelicList Open(TestGame game, params int[] collected)
     {
-        game.LoadScene("[{ name: Room, TestBench: }]");
+        game.LoadScene("- { name: Room, TestBench: }");
         foreach (int number in collected)
             RelicManager.Instance!.CollectRelic($"relic_{number:00}");
         var list = (UIRelicList)UIPanelManager.Instance!.Create("UIRelicList")!;

@@ -18,7 +18,7 @@ public sealed class StageSelectionTests : IDisposable
         var scenes = GameSceneManager.Instance!;
         scenes.configContainer = new() { Config = new() { chapterDatas = [first, second] } };
         scenes.Config.Init();
-        game.LoadScene("[{ name: Room, TestBench: }]");
+        game.LoadScene("- { name: Room, TestBench: }");
 
         panel = (UIStageSelection)UIPanelManager.Instance!.Create("UIStageSelection", active: false)!;
         panel.onToggleDLC.Add(panel.SwitchGameMode);
@@ -43,7 +43,9 @@ public sealed class StageSelectionTests : IDisposable
     {
         Open(completed);
 
-        var shown = Cards.Select(card => $"{card.GetInChildren<Label>()!.Text} {(card.stageImage.IsRunning ? "colour" : "grey")}");
+        var shown = Cards.Select(card =>
+            $"{card.GetInChildren<Label>()!.Text} {(card.stageImage.IsRunning ? "colour" : "grey")}"
+        );
         Assert.Equal((looks, lit), (string.Join(", ", shown), Lit));
         Assert.Equal(Screen.Width / 2f, MiddleOf(lit).X, 1f);
         Assert.Equal(completed == Main, game.CanClick("ToPack"));

@@ -20,7 +20,9 @@ public sealed class ClipKeys : IContentValue<ClipKeys>
             .. curves.Select(entry =>
                 (
                     PropertyPath.Parse(entry.Property, new ContentScalar(entry.Property, default)),
-                    new KeyCurve([.. entry.Curve.Keys.Select(key => new KeyCurve.Key(key.Time, new(key.Value), new(key.Ease)))])
+                    new KeyCurve([
+                        .. entry.Curve.Keys.Select(key => new KeyCurve.Key(key.Time, new(key.Value), new(key.Ease))),
+                    ])
                 )
             ),
         ]);

@@ -112,7 +112,10 @@ public sealed class Frame
                 IsMisted = isMisted,
                 OutlineWidth = outlineWidth,
                 OutlineColor = outlineWidth > 0 ? renderer.Resolve(ShaderProperty.OutlineColor, slot) : default,
-                XRayColor = camera.Replacement == (Shader.XRay, material.Tag) ? material.Color.ToVector() : renderer.Resolve(ShaderProperty.XRayColor, slot),
+                XRayColor =
+                    camera.Replacement == (Shader.XRay, material.Tag)
+                        ? material.Color.ToVector()
+                        : renderer.Resolve(ShaderProperty.XRayColor, slot),
             };
             var batch = BatchFor(surface);
             batch.Bounds = batch.Bounds.Including(bounds);

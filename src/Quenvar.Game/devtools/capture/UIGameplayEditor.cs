@@ -32,7 +32,10 @@ public sealed class UIGameplayEditor : Behaviour
 
     public void AddCameraHotkey()
     {
-        if (cameraSystem is null || AddRow(cameraHotkeys, cameraHotkeyTemplate, cameraHotkeyPanel, Key.Alpha1) is not { } row)
+        if (
+            cameraSystem is null
+            || AddRow(cameraHotkeys, cameraHotkeyTemplate, cameraHotkeyPanel, Key.Alpha1) is not { } row
+        )
             return;
 
         row.cameraTargetPosition = cameraSystem.cameraHolder.Position;
@@ -41,7 +44,8 @@ public sealed class UIGameplayEditor : Behaviour
         row.removeButton.OnClick.Add(() => RemoveCameraHotkey(row));
     }
 
-    public void RemoveTimeslotHotkey(UIGameplayEditorTimeslotHotkeyRow row) => RemoveRow(timeslotHotkeys, row, Key.Keypad1);
+    public void RemoveTimeslotHotkey(UIGameplayEditorTimeslotHotkeyRow row) =>
+        RemoveRow(timeslotHotkeys, row, Key.Keypad1);
 
     public void RemoveCameraHotkey(UIGameplayEditorCameraHotkeyRow row) => RemoveRow(cameraHotkeys, row, Key.Alpha1);
 

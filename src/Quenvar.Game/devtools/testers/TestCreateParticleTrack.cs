@@ -10,7 +10,14 @@ public sealed class TestCreateParticleTrack : Behaviour
     protected override void OnStart()
     {
         var track = new ControlTrack { Name = "RuntimeParticleTrack" };
-        track.Add(new ControlClip { Target = Reference, Start = 2, Duration = particle.Duration });
+        track.Add(
+            new ControlClip
+            {
+                Target = Reference,
+                Start = 2,
+                Duration = particle.Duration,
+            }
+        );
         timelinePlayer.Timeline.Tracks.Add(track);
         timelinePlayer.SetReference(Reference, particle.Entity);
         timelinePlayer.Rebuild();

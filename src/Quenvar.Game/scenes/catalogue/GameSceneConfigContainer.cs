@@ -19,7 +19,11 @@ public sealed class GameSceneConfigContainer : Asset
             return run;
         return new()
         {
-            Config = new() { coreScenes = [.. run.Config.coreScenes, .. developmentScenes], chapterDatas = run.Config.chapterDatas },
+            Config = new()
+            {
+                coreScenes = [.. run.Config.coreScenes, .. developmentScenes],
+                chapterDatas = run.Config.chapterDatas,
+            },
         };
     }
 

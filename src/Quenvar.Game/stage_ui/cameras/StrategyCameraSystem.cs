@@ -131,5 +131,6 @@ public sealed partial class StrategyCameraSystem : Behaviour
             cameraHolder.Position = Vector3.Lerp(startPosition, position, elapsed / seconds);
             vmCamera.FieldOfView = Maths.Lerp(startFieldOfView, fieldOfView, elapsed / seconds);
         }
+        (cameraHolder.Position, vmCamera.FieldOfView) = (position, fieldOfView);
     }
 }
