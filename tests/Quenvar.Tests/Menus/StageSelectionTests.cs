@@ -68,6 +68,19 @@ public sealed class StageSelectionTests : IDisposable
         Assert.Equal(Screen.Width / 2f, MiddleOf("B").X, 1f);
     }
 
+    [Theory]
+    [InlineData("A")]
+    [InlineData("P")]
+    public void The_buttons_alone_lead_to_any_open_stage(string id)
+    {
+        Open(Main);
+
+        game.PickStage(id);
+        game.RunFor(1);
+
+        Assert.Equal([id], raised);
+    }
+
     [Fact]
     public void A_pad_browses_by_bumper_cross_and_stick_a_card_at_a_time_and_picks_one()
     {
