@@ -1,6 +1,6 @@
 namespace Quenvar.Engine;
 
-/// <summary>Finds the clips of a track that cover a time by binary search, so that a long plan seeks as fast as a short one.</summary>
+/// <summary>Finds the clips of a track that cover a time by binary search, so that a long track seeks as fast as a short one.</summary>
 internal sealed class ClipIndex<TClip>
     where TClip : TrackClip
 {

@@ -69,7 +69,7 @@ public sealed class StateMachine : Behaviour, IContentCheck
 
     protected override void OnAnimate()
     {
-        // Every square of a stage has a machine, and nearly all of them have nothing to do.
+        // A scene may hold hundreds of machines, and nearly all of them have nothing to do.
         if (!hasNews && Array.TrueForAll(Layers, static layer => layer.IsIdle))
             return;
         var seconds = Speed * (Unscaled ? Time.UnscaledDelta : Time.Delta);

@@ -105,6 +105,7 @@ public sealed partial class ContentReader
             _ when type == typeof(Vector4) => Vector4.Create(node.AsFloats(4)),
             _ when type == typeof(Quaternion) => Rotations.FromEuler(node.AsVector3()),
             _ when type == typeof(ContentNode) => node,
+            _ when type == typeof(Layers) => LayerTable.Current.ReadMask(node),
             { IsEnum: true } => ReadEnum(type, node),
             { IsPrimitive: true } => ReadPrimitive(type, node),
             _ when type == typeof(Entity) => FindEntity(node),

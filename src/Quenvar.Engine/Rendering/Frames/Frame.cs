@@ -180,7 +180,7 @@ public sealed class Frame
             // Every light reaches the layers that both worlds share, so those cannot tell whether its own world is shown.
             var isShown =
                 (light.Entity.Layer & camera.CullingMask) != 0
-                && (light.CullingMask & camera.CullingMask & (Layers.Normal | Layers.Plan)) != 0;
+                && (light.CullingMask & camera.CullingMask & LayerTable.Current.Worlds) != 0;
             if (!isShown || light.Intensity <= 0)
                 continue;
             if (light.Type == LightType.Directional)

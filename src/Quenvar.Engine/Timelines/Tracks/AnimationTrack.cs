@@ -5,7 +5,7 @@ public sealed class AnimationTrack : Track<AnimationTrackClip>
 {
     private AnimationClip? own;
 
-    /// <summary>Keys on the timeline's own time, for what happens once: a character's way across the stage, a camera's move.</summary>
+    /// <summary>Keys on the timeline's own time, for what happens once: a character's way across a room, a camera's move.</summary>
     public ClipKeys Keys
     {
         set => (own ??= new()).Keys = value;
