@@ -155,6 +155,38 @@ public sealed class ScrubbingTests
     }
 
     [Fact]
+    public void Reversed_objects_take_their_first_pose_before_the_execution_shows_them()
+    {
+        using var game = TestGame.PlanningStageWithMemory(
+            """
+            map: |
+              . .1. G
+
+              b . . E
+            reverseFrom: END
+            objects:
+              Echo: { is: girl-echo, at: b, paradox: false, plan: [10 move 2 0], reversed: true }
+              Gate: { is: door, at: 1, group: 1, reversed: true }
+              Opener: { is: emitter, group: 1, times: [5] }
+            """,
+            ("END", 18)
+        );
+        game.OrderMove(3, 0);
+
+        Current<GameManager>.Required.StartExecute();
+        var first = Picture();
+        var clock = Current<RenderManager>.Required.GetCurrentWorldRenderer().globalClock;
+        clock.Timeslot = 5;
+        clock.Timeslot = 0;
+
+        Assert.Equal(1.6f, game.ModelOf("Echo", GameMode.Normal).Position.X, 1e-4f);
+        Assert.Equal(Picture(), first);
+
+        List<Look> Picture() =>
+            [.. "Echo Gate".Split(' ').SelectMany(name => Describe(game.ModelOf(name, GameMode.Normal), name))];
+    }
+
+    [Fact]
     public void A_model_turns_the_shorter_way_round_unless_a_cutscene_has_it()
     {
         using var game = TestGame.PlanningStage(

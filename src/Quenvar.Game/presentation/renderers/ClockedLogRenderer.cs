@@ -7,6 +7,10 @@ public abstract class ClockedLogRenderer : RenderLogRendererAbstract
     {
         clock = localClock;
         localClock.onTimeslotChanged.Add(Show);
+
+        // A reversed object begins where its logs end, and must stand there before the Normal world comes back.
+        if (localClock.clockType == GameMode.Normal && entity.isReverse)
+            GameManager.Instance?.onStartExecuteStart.Add(() => Show(localClock.Timeslot));
     }
 
     public void BindRenderManager() => RenderManager.Instance?.onUpdateRender.Add(TrySetFrame);

@@ -47,7 +47,14 @@ public sealed class GameplayDirector : Behaviour
         clock.onTimeslotChanged.Add(SetFrame);
     }
 
-    protected override void OnStart() => RenderManager.Instance?.onUpdateRender.Add(TrySetFrame);
+    protected override void OnStart()
+    {
+        RenderManager.Instance?.onUpdateRender.Add(TrySetFrame);
+
+        // The first pose of a reversed object is the last of its logs, which the plan may have changed.
+        if (mode == GameMode.NormalReverse)
+            GameManager.Instance?.onStartExecuteStart.Add(() => SetFrame(clock.Timeslot));
+    }
 
     private static T GetOrAdd<T>(List<Track> tracks, string name)
         where T : Track, new()
