@@ -85,4 +85,20 @@ public sealed class CharacterSelectionTests
         Assert.Equal(2, cancels);
         Assert.False(skills.IsUsingEnergy || game.Find<PowerArea>().showing || game.Find<MeowArea>().showing);
     }
+
+    [Fact]
+    public void A_ghost_in_reach_lights_up_when_the_girl_aims_straight_after_a_swap()
+    {
+        using var game = TestGame.PlanningStage(
+            "map: C . G . a E\nobjects: { Girl: { kill: true }, Ghost: { at: a, facing: east } }"
+        );
+        game.Players.shouldChangeTimeOnPlayerChange = false;
+        game.Players.ChangePlayer();
+        game.ShowTimeslot(3);
+        game.Players.ChangePlayer();
+
+        game.Find<PowerArea>().Show();
+
+        Assert.True(game.Find<KillTargetInputReceiver>().isVisible);
+    }
 }
