@@ -4,7 +4,7 @@ public class KillTargetInputReceiver : PowerTargetInputReceiver
     /// <summary>It stands inside the power area that is being shown.</summary>
     public bool isVisible;
 
-    public EnemyColorController? ColorController => ShownModel?.GetInChildren<EnemyColorController>();
+    public EnemyColorController? ColorController => (ShownModel ?? Entity).GetInChildren<EnemyColorController>();
 
     private Entity? ShownModel => Get<MultiModeRenderer>()?.GetCurrentModeRenderer()?.Entity;
 

@@ -1,0 +1,134 @@
+namespace Quenvar.Tests;
+
+public sealed class KillLessonTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Launch("KillLesson");
+
+    private KillPowerSceneController Lesson => game.Find<KillPowerSceneController>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_mouse_plays_it_through_to_the_first_garden()
+    {
+        game.PlayKillLesson();
+
+        Assert.Equal("Topiary", game.SceneId);
+        Assert.Contains("KillLesson", SaveSystem.GetCompletedStages());
+        Assert.Contains("kill", SaveSystem.GetCompletedTutorials());
+    }
+
+    [Fact]
+    public void The_ghost_can_be_clicked_only_while_the_power_is_aimed_and_the_skip_comes_after()
+    {
+        game.AwaitKillLesson();
+        var boxes = game.Find<UITutorialBoxController>();
+        var dots = game.Find<UIActionMovement>();
+        game.ClickLessonGhost();
+        game.RunFor(3);
+        Assert.False(Lesson.director.IsPlaying);
+        Assert.Equal((1, 1), (boxes.Boxes.Count, dots.DotsCount));
+
+        game.Press(Key.Space);
+        game.ClickLessonGhost();
+        game.RunFor(1.8f);
+        Assert.True(Lesson.director.IsPlaying);
+        AssertAiming(false);
+        Assert.Equal((0, 0), (boxes.Boxes.Count, dots.DotsCount));
+        Assert.Null(Scenes.Find<UISkipExecute>());
+
+        game.RunFor(0.4f);
+        Assert.NotNull(Scenes.Find<UISkipExecute>());
+        game.Press(Key.Space, 1.2f);
+        Assert.True(GameManager.Instance!.isLoadingNextScene);
+    }
+
+    [Fact]
+    public void Keys_and_the_button_share_one_aim()
+    {
+        game.AwaitKillLesson();
+        (Action Input, bool Aims)[] steps =
+        [
+            (() => game.Press(Key.Space), true),
+            (() => game.Press(Key.Space), false),
+            (() => game.Hold(Key.Q), true),
+            (() => game.Release(Key.Q), false),
+            (() => game.Press(Key.Space), true),
+            (() => game.Click("PowerButton"), false),
+        ];
+        foreach (var (input, aims) in steps)
+        {
+            input();
+            AssertAiming(aims);
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(3840, 2160)]
+    public void A_pad_needs_only_the_two_triggers_wherever_the_mouse_was_left(int width, int height)
+    {
+        Screen.SetResolution(width, height, ScreenMode.Windowed);
+        var pad = game.ConnectPad();
+        game.RunFor(2);
+        game.MoveMouse(new(10, 10));
+        Assert.Equal(width, Screen.Width);
+        game.AwaitKillLesson();
+
+        pad.Press(PadButton.RightTrigger);
+        game.Step(2);
+        Assert.False(Lesson.director.IsPlaying);
+
+        pad.Hold(PadButton.LeftTrigger);
+        game.RunFor(0.5f);
+        pad.Press(PadButton.RightTrigger);
+        game.RunUntilScene("Topiary");
+    }
+
+    [Fact]
+    public void A_pads_cursor_strikes_only_from_near_the_ghost()
+    {
+        var pad = game.ConnectPad();
+        game.AwaitKillLesson();
+        var prompt = Lesson.targetEnemy.instructionUI!;
+        var ghost = StrategyCameraSystem.WorldToScreenPoint(Lesson.targetEnemy.GetHitPoint());
+        pad.Hold(PadButton.LeftTrigger);
+
+        pad.PointAt(ghost + new Vector2(195, 0));
+        pad.Press(PadButton.RightTrigger);
+        game.Step(2);
+        Assert.False(prompt.IsVisible || Lesson.director.IsPlaying);
+
+        pad.PointAt(ghost + new Vector2(180, 0));
+        Assert.True(prompt.IsVisible);
+        Assert.Equal(ghost, InputChecker.ConsoleCursor!.CursorPosition);
+        pad.Press(PadButton.RightTrigger);
+        pad.Push(1, 0, 0.3f);
+        Assert.True(Lesson.director.IsPlaying);
+        Assert.False(prompt.IsVisible || InputChecker.IsConsoleCursorPresent);
+    }
+
+    [Fact]
+    public void The_menu_holds_the_keys_and_can_restart_the_lesson()
+    {
+        game.AwaitKillLesson();
+        game.Press(Key.Escape);
+        game.RunUntil(() => UIMenu.isShowing);
+        game.Press(Key.Space);
+        AssertAiming(false);
+
+        var first = Lesson;
+        game.Find<UIMenu>().onRestart.Raise();
+        game.RunUntil(() => !first.Exists());
+        game.PlayKillLesson();
+    }
+
+    private void AssertAiming(bool aims)
+    {
+        var ghost = Lesson.targetEnemy;
+        Assert.Equal(
+            (aims, aims, aims),
+            (ghost.clickable, Lesson.girlPowerArea.areaGround.Enabled, ghost.ColorController!.outlineWidth > 0)
+        );
+    }
+}
