@@ -68,11 +68,10 @@ public sealed class KillLessonTests : IDisposable
     [InlineData(3840, 2160)]
     public void A_pad_needs_only_the_two_triggers_wherever_the_mouse_was_left(int width, int height)
     {
-        Screen.SetResolution(width, height, ScreenMode.Windowed);
+        App.System<DisplayState>().Size = new(width, height);
         var pad = game.ConnectPad();
         game.RunFor(2);
         game.MoveMouse(new(10, 10));
-        Assert.Equal(width, Screen.Width);
         game.AwaitKillLesson();
 
         pad.Press(PadButton.RightTrigger);
@@ -101,6 +100,7 @@ public sealed class KillLessonTests : IDisposable
 
         pad.PointAt(ghost + new Vector2(180, 0));
         Assert.True(prompt.IsVisible);
+        Assert.InRange(Vector2.Distance(ghost, prompt.Require<Box>().ScreenRect.Center), 100, 160);
         Assert.Equal(ghost, InputChecker.ConsoleCursor!.CursorPosition);
         pad.Press(PadButton.RightTrigger);
         pad.Push(1, 0, 0.3f);
