@@ -13,7 +13,7 @@ public sealed partial class UIConsoleInstruction
     public float maxOpacity = 1;
     public float animationDuration = 0.1f;
 
-    // WIRE(HubScene): HubScene? hubScene;
+    private HubScene? hubScene;
 
     public bool IsVisible { get; private set; }
 
@@ -26,8 +26,7 @@ public sealed partial class UIConsoleInstruction
         )
         && (!IsInHubScene || (HubTakesInput && !UIMenu.isShowing));
 
-    // WIRE(HubScene): bool HubTakesInput => (hubScene ??= Scenes.Find<HubScene>()) is { AllowInput: true, IsSelectingStage: false };
-    private bool HubTakesInput => false;
+    private bool HubTakesInput => (hubScene ??= Scenes.Find<HubScene>()) is { AllowInput: true, IsSelectingStage: false };
 
     public void SetMaxOpacity(float opacity) => maxOpacity = opacity;
 

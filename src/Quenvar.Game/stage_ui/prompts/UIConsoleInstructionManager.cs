@@ -74,7 +74,7 @@ public sealed partial class UIConsoleInstructionManager : Behaviour
         );
         if (PlayerManager.Instance is not null)
             RunConfirmPathPrompt();
-        // WIRE(HubSceneConsoleCursorController): RunHubDoorPrompt();
+        RunHubDoorPrompt();
     }
 
     private UIConsoleInstruction CreatePrompt(ConsoleInstructionConfig config)

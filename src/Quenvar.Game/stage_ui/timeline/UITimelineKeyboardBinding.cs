@@ -20,7 +20,7 @@ public sealed class UITimelineKeyboardBinding : KeyboardInputReceiverObject
     public float controllerAccelerateDurationTheshold = 3;
     public float mobileButtonAccelerateDurationTheshold = 3;
 
-    // WIRE(HubTimelineController): private HubTimelineController? hubTimelineController;
+    private HubTimelineController? hubTimelineController;
     private bool isPressed;
     private bool isForward;
     private float holdControllerShoulderDuration;
@@ -48,7 +48,7 @@ public sealed class UITimelineKeyboardBinding : KeyboardInputReceiverObject
                 return 1;
             var stick = allowLeftStickControl ? InputChecker.consoleCursorDeltaX : 0;
             var axis = stick != 0 ? stick : InputChecker.controlTimeAxis;
-            // WIRE(HubTimelineController): if (axis < 0 && !alwaysCheckKey && hubTimelineController is { CurrentChapter: 1 } && InputChecker.previousChapterHold) return 0;
+            if (axis < 0 && !alwaysCheckKey && hubTimelineController is { CurrentChapter: 1 } && InputChecker.previousChapterHold) return 0;
             return axis;
         }
     }
@@ -57,7 +57,7 @@ public sealed class UITimelineKeyboardBinding : KeyboardInputReceiverObject
 
     protected override void OnWake()
     {
-        // WIRE(HubTimelineController): hubTimelineController = Scenes.Find<HubTimelineController>();
+        hubTimelineController = Scenes.Find<HubTimelineController>();
         rewindButton?.onClick.Add(() => HandleButtonDown(rewindButton));
         forwardButton?.onClick.Add(() => HandleButtonDown(forwardButton));
         var planClock = rewindButton?.Get<LocalClock>();

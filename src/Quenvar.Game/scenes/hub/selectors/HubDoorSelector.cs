@@ -1,0 +1,61 @@
+/// <summary>A chapter's door. The hub disables those that have not been reached.</summary>
+public sealed class HubDoorSelector : HubSelector
+{
+    public required int chapter;
+
+    /// <summary>Where the console cursor rests.</summary>
+    public required Entity consoleFocusTargetTransform;
+
+    /// <summary>The lamps and glimmer by which a door shows that it will open.</summary>
+    public Entity? welcome;
+    public List<PlayerColorController> playerColorList = [];
+    public Color playerHoverColor = Color.White;
+    public StateMachine? chapterTextAnimator;
+
+    private Color? initialPlayerColor;
+
+    // On the desktop the cursor stays active under a mouse, whose clicks must not pass through the controls.
+    private static bool IsCursorPointing =>
+        App.Platform == Platform.Desktop
+            ? InputChecker.IsConsoleCursorPresent && !InputChecker.IsMousePresent
+            : InputChecker.ConsoleCursor is { isConsoleCursorActive: true };
+
+    private static Vector2 Pointer =>
+        InputChecker.ConsoleCursor is { } cursor && !InputChecker.IsMousePresent
+            ? cursor.CursorPosition
+            : InputChecker.mousePosition;
+
+    protected override void OnEnable() => welcome?.SetActive(true);
+
+    protected override void OnDisable() => welcome.OrNull()?.SetActive(false);
+
+    protected override void OnFrame()
+    {
+        if (clickable && InputChecker.IsOutOfBounds)
+            return;
+        var canPoint = IsCursorPointing || (InputChecker.IsMousePresent && !UIUtils.IsPointerOverUI());
+        if (!clickable || !canPoint || UIPanelManager.Instance is { ActivePanelsCount: > 1 } || !IsUnder(Pointer))
+        {
+            CheckHoverExit();
+            return;
+        }
+        hover |= App.Platform == Platform.Desktop && IsCursorPointing;
+        CheckClick();
+    }
+
+    protected override void Highlight(bool on)
+    {
+        base.Highlight(on);
+        if (on)
+            initialPlayerColor ??= playerColorList.LastOrDefault()?.color;
+        if (initialPlayerColor is { } plain)
+        {
+            foreach (var player in playerColorList)
+                player.color = on ? playerHoverColor : plain;
+        }
+        if (!on)
+            initialPlayerColor = null;
+        if (chapterTextAnimator is { IsRunning: true })
+            chapterTextAnimator.SetBool("Hover", on);
+    }
+}
