@@ -25,6 +25,7 @@ public enum Ease
     InBack,
     OutBack,
     InOutBack,
+    OutQuint,
 }
 
 public static class Easing
@@ -41,6 +42,7 @@ public static class Easing
             Ease.InQuad => t * t,
             Ease.InCubic => t * t * t,
             Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
+            Ease.OutQuint => 1 - MathF.Pow(1 - t, 5),
             Ease.InBack => t * t * (2.7f * t - 1.7f),
             Ease.OutSine or Ease.OutQuad or Ease.OutCubic or Ease.OutExpo or Ease.OutBack => 1
                 - (ease - 1).Apply(1 - t),

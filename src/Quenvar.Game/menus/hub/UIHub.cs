@@ -87,7 +87,13 @@ public sealed partial class UIHub : UIBasePanel
         var box = timeline.Require<Box>();
         slide?.Cancel();
         slide = Tweens
-            .Value(Entity, box.At.Y, visible ? timelineShowY : timelineHideY, timelineAnimDuration, y => box.At = new(0, y))
+            .Value(
+                Entity,
+                box.At.Y,
+                visible ? timelineShowY : timelineHideY,
+                timelineAnimDuration,
+                y => box.At = new(0, y)
+            )
             .Eased(Ease.OutQuint);
         SetButtonContainer(timelineControlButtonsContainer, visible);
     }

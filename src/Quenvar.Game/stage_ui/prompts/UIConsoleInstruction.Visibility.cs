@@ -26,7 +26,8 @@ public sealed partial class UIConsoleInstruction
         )
         && (!IsInHubScene || (HubTakesInput && !UIMenu.isShowing));
 
-    private bool HubTakesInput => (hubScene ??= Scenes.Find<HubScene>()) is { AllowInput: true, IsSelectingStage: false };
+    private bool HubTakesInput =>
+        (hubScene ??= Scenes.Find<HubScene>()) is { AllowInput: true, IsSelectingStage: false };
 
     public void SetMaxOpacity(float opacity) => maxOpacity = opacity;
 

@@ -48,7 +48,13 @@ public sealed class UITimelineKeyboardBinding : KeyboardInputReceiverObject
                 return 1;
             var stick = allowLeftStickControl ? InputChecker.consoleCursorDeltaX : 0;
             var axis = stick != 0 ? stick : InputChecker.controlTimeAxis;
-            if (axis < 0 && !alwaysCheckKey && hubTimelineController is { CurrentChapter: 1 } && InputChecker.previousChapterHold) return 0;
+            if (
+                axis < 0
+                && !alwaysCheckKey
+                && hubTimelineController is { CurrentChapter: 1 }
+                && InputChecker.previousChapterHold
+            )
+                return 0;
             return axis;
         }
     }

@@ -7,7 +7,7 @@ public sealed class HubDoorSelector : HubSelector
     public required Entity consoleFocusTargetTransform;
 
     /// <summary>The lamps and glimmer by which a door shows that it will open.</summary>
-    public Entity? welcome;
+    public List<Entity> welcome = [];
     public List<PlayerColorController> playerColorList = [];
     public Color playerHoverColor = Color.White;
     public StateMachine? chapterTextAnimator;
@@ -25,9 +25,9 @@ public sealed class HubDoorSelector : HubSelector
             ? cursor.CursorPosition
             : InputChecker.mousePosition;
 
-    protected override void OnEnable() => welcome?.SetActive(true);
+    protected override void OnEnable() => welcome.ForEach(light => light.SetActive(true));
 
-    protected override void OnDisable() => welcome.OrNull()?.SetActive(false);
+    protected override void OnDisable() => welcome.ForEach(light => light.OrNull()?.SetActive(false));
 
     protected override void OnFrame()
     {

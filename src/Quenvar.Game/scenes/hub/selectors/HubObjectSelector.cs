@@ -10,7 +10,12 @@ public sealed class HubObjectSelector : HubSelector
         if (layerMask is not { } layer)
             return IsUnder(InputChecker.mousePosition);
         return Camera.Main is { } camera
-            && Physics.Raycast(camera.ScreenPointToRay(InputChecker.mousePosition), out var hit, raycastMaxDistance, layer)
+            && Physics.Raycast(
+                camera.ScreenPointToRay(InputChecker.mousePosition),
+                out var hit,
+                raycastMaxDistance,
+                layer
+            )
             && hit.Entity == Entity;
     }
 

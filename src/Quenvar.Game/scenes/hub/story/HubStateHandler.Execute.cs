@@ -22,7 +22,10 @@ public sealed partial class HubStateHandler
         Log.Info($"[HubStateHandler::HandleOnChapterSnap] chapter = {chapter}");
         if (chapter != ExecutePoint)
             return;
-        if (_timelineController.didExecuteButtonInteractable || UIPanelManager.Instance is not { ActivePanelsCount: > 1 })
+        if (
+            _timelineController.didExecuteButtonInteractable
+            || UIPanelManager.Instance is not { ActivePanelsCount: > 1 }
+        )
             _timelineController.EnableExecute();
         else
             _timelineController.RememberExecute(true);

@@ -44,7 +44,8 @@ public sealed partial class HubTimelineController
     public void DisableExecute() => uiHub.executeButton.DisableExecute();
 
     /// <summary>Says whether the execute button comes on with the controls, be it the hub or a closing menu that brings them back.</summary>
-    public void RememberExecute(bool isDue) => didExecuteButtonInteractable = uiHub.didExecuteButtonInteractable = isDue;
+    public void RememberExecute(bool isDue) =>
+        didExecuteButtonInteractable = uiHub.didExecuteButtonInteractable = isDue;
 
     public void HandleOnExecute() => onExecute.Raise();
 
