@@ -52,6 +52,8 @@ public sealed class DebugMenuTests
 
     [Theory]
     [InlineData("Lamplighter", "RoomScan", "Lamplighter")]
+    [InlineData("Title", "Hub", "")]
+    [InlineData("Hub", "Hub", "")]
     public void Next_scene_completes_a_stage_but_never_the_title_or_the_hub(string from, string to, string completed)
     {
         using var game = Open(from);

@@ -80,7 +80,7 @@ public sealed class TestSceneTests
         Assert.Equal(1, player.Time - before, 0.001f);
 
         game.Press(Key.Space);
-        // WIRE(HubScene): game.RunUntilScene(GameSceneId.Hub);
+        game.RunUntilScene(GameSceneId.Hub);
     }
 
     [Fact]

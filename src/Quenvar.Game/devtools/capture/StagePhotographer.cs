@@ -1,4 +1,4 @@
-/// <summary>Visits every stage of the scene list, saves a picture of it in the data folder and quits.</summary>
+/// <summary>Visits every stage that has a card in the stage selection, saves a picture of it in the data folder and quits.</summary>
 public sealed class StagePhotographer : Behaviour
 {
     private const float Pitch = 34;
@@ -16,7 +16,7 @@ public sealed class StagePhotographer : Behaviour
 
     private IEnumerator<Wait> Tour(GameSceneManager scenes)
     {
-        foreach (var stage in scenes.Config.GetAllScenes().Where(scene => scene.chapter >= 0).ToList())
+        foreach (var stage in scenes.Config.GetAllScenes().Where(scene => scene.chapter > 0).ToList())
         {
             UIPanelManager.Instance?.HideAll();
             yield return Wait.For(scenes.LoadSceneAsync(stage));
