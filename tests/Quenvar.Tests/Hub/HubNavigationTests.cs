@@ -55,6 +55,20 @@ public sealed class HubNavigationTests
     }
 
     [Fact]
+    public void Neither_a_stray_release_of_the_slider_nor_a_chapter_without_stages_strands_the_player()
+    {
+        using var game = HubSave.Launch("EXIT_CHAPTER_5", 5);
+        game.AwaitHub();
+        game.Hub.DisableInput(hideTimeline: false);
+        game.HubTimeline.uiHub.timeline.view.NotifyPointerUp();
+        Assert.False(game.HubTimeline.IsSnapping);
+
+        game.Hub.EnterChapter(HubTimelineController.HUB_CHAPTER_EXECUTABLE, hideTimeline: false);
+        game.AwaitHub();
+        Assert.Contains(game.Logged, line => line.Contains("No stage in chapter 7"));
+    }
+
+    [Fact]
     public void The_mouse_picks_a_stage_behind_a_door_after_backing_out_once()
     {
         using var game = HubSave.Launch("EXIT_CHAPTER_1", 2);
