@@ -6,7 +6,7 @@ public sealed class CutSceneCollapsedPath : Behaviour
     public bool hover;
     public bool hoverEffect;
 
-    // WIRE(ZizIverudState_UsePower): public ZizIverudState_UsePower? usePowerStateMachine;
+    public ZizIverudState_UsePower? usePowerStateMachine;
 
     /// <summary>Shown together with the power area.</summary>
     public Entity? tutorialEffect;
@@ -14,8 +14,7 @@ public sealed class CutSceneCollapsedPath : Behaviour
     private MaterialColorLerp? colorLerpComp;
     private float prevLerpValue;
 
-    // WIRE(ZizIverudState_UsePower): bool TakesClicks => clickable && usePowerStateMachine is not { isUsingPower: false };
-    private bool TakesClicks => clickable;
+    private bool TakesClicks => clickable && usePowerStateMachine is not { IsUsingPower: false };
 
     public void SetPowerAreaVisibility(bool visible)
     {

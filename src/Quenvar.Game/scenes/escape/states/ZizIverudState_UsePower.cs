@@ -1,0 +1,138 @@
+/// <summary>The player aims the power and turns the bridge's time back. A signal of the take that follows ends the step.</summary>
+public sealed class ZizIverudState_UsePower : EscapeStep
+{
+    /// <summary>In square pixels.</summary>
+    private const float SnapDistanceSquared = 500000;
+
+    private bool isUsingPower;
+    private CutSceneCollapsedPath path = null!;
+
+    /// <summary>The power is being aimed.</summary>
+    public bool IsUsingPower => isUsingPower;
+
+    private static UIActionButton PowerButton => Chapter.usePowerButton;
+
+    public override void OnStateUpdate(StateMachine machine)
+    {
+        // Once the power is spent its keys are dead, though the step lasts until the girl is across.
+        if (!PowerButton.button.Interactable)
+            return;
+
+        if (InputChecker.spaceDown && !UIMenu.isShowing)
+        {
+            if (isUsingPower)
+                CancelUsePower();
+            else
+                PrepareUsePower();
+        }
+
+        SnapCursor();
+        if (InputChecker.prepareUseSkillHold && !UIMenu.isShowing)
+        {
+            PrepareUsePower();
+            if (InputChecker.confirmUseSkillDown && InputChecker.ConsoleCursor is { IsOverridingControl: true })
+                UsePower();
+        }
+        else if (InputChecker.prepareUseSkillUp)
+            CancelUsePower();
+    }
+
+    public void PrepareUsePower()
+    {
+        if (isUsingPower)
+            return;
+
+        SetAiming(true);
+        if (!PowerButton.isUsingAction)
+            PowerButton.UseAction();
+    }
+
+    public void CancelUsePower()
+    {
+        if (!isUsingPower)
+            return;
+
+        SetAiming(false);
+        PowerButton.CancelAction();
+    }
+
+    public void UsePower()
+    {
+        if (!isUsingPower)
+            return;
+
+        SetAiming(false);
+        GameManager.Instance?.isGameStarted = false;
+        InputChecker.ConsoleCursor?.SetConsoleCursorActive(false);
+        Chapter.HideTutorialText();
+        PowerButton.ConfirmUseAction();
+        OfferPower(false);
+        Chapter.UnmuteGroupTrack(GirlTakes, "C");
+        Chapter.UnmuteGroupTrack(TurretTakes, "B");
+        Chapter.SetLetterBoxVisibility(true);
+        Chapter.SetUIVisibility(false);
+        Chapter.RebuildTimeline();
+        Chapter.ResumeTimeline();
+        PowerButton.onUseAction.Remove(PrepareUsePower);
+        PowerButton.onCancelAction.Remove(CancelUsePower);
+        path.onClick.Remove(UsePower);
+    }
+
+    protected override void Begin()
+    {
+        path = Scenes.Find<CutSceneCollapsedPath>()!;
+        path.usePowerStateMachine = this;
+        Chapter.DisableInput();
+        Chapter.timeline.view.disableConsoleCursorSnapping = true;
+        OfferPower(true);
+        PowerButton.onUseAction.Add(PrepareUsePower);
+        PowerButton.onCancelAction.Add(CancelUsePower);
+        path.onClick.Add(UsePower);
+        Chapter.ShowTutorial("escape_use_power", TutorialDelay);
+    }
+
+    private static void OfferPower(bool on)
+    {
+        Chapter.SetButtonContainerInteractable(Chapter.usePowerButtonContainer, on);
+        PowerButton.SetInteractable(on);
+    }
+
+    private static void HoldCursor(bool on)
+    {
+        InputChecker.ConsoleCursor?.SetOverrideControl(on);
+        Chapter.rewindInstructionLocator.instructionUI?.SetVisible(on);
+    }
+
+    private void SetAiming(bool on)
+    {
+        isUsingPower = Chapter.isUsingEnergy = path.clickable = on;
+        StrategyCameraSystem.Instance?.Pitch(on);
+        path.SetPowerAreaVisibility(on);
+        foreach (var area in Scenes.FindAll<PowerArea>())
+        {
+            if (on)
+                area.ShowAreaOnly();
+            else
+                area.HideAreaOnly();
+        }
+        if (on)
+            return;
+
+        path.CheckHoverExit();
+        HoldCursor(false);
+    }
+
+    private void SnapCursor()
+    {
+        if (!isUsingPower || !InputChecker.IsConsoleCursorPresent || InputChecker.IsMovingCursor)
+            HoldCursor(false);
+        else if (InputChecker.ConsoleCursor is { IsOverridingControl: false } cursor)
+        {
+            var stones = StrategyCameraSystem.WorldToScreenPoint(Chapter.rewindInstructionLocator.Entity.Position);
+            var isNear = Vector2.DistanceSquared(cursor.CursorPosition, stones) < SnapDistanceSquared;
+            HoldCursor(isNear);
+            if (isNear)
+                cursor.SetConsoleCursorPosition(stones);
+        }
+    }
+}
