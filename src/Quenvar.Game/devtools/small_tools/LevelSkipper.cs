@@ -18,7 +18,8 @@ public sealed class LevelSkipper : Behaviour
         pressCount = 0;
         if (GameManager.Instance is { } stage)
             stage.LoadNextScene();
-        // WIRE(ZizIverudGameManager): else Scenes.Find<ZizIverudGameManager>()?.LoadNextScene();
+        else
+            ZizIverudGameManager.Instance?.LoadNextScene();
     }
 
     protected override void OnFrame()

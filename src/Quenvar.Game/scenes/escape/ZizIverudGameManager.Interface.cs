@@ -73,9 +73,9 @@ public sealed partial class ZizIverudGameManager
         }
 
         uiCanvasAnimator = canvas.Get<StateMachine>();
-        optionButtonContainer = canvas.Find("SettingButtonContainer");
-        timelineControlButtonsContainer = canvas.Find("UITimelineControlButtons");
-        usePowerButtonContainer = canvas.Find("UIActionPanel/UIGirlActionButtonContainer");
+        optionButtonContainer = Group("SettingButtonContainer");
+        timelineControlButtonsContainer = Group("UITimelineControlButtons");
+        usePowerButtonContainer = Group("UIGirlActionButtonContainer");
         usePowerButton = usePowerButtonContainer!.GetInChildren<UIActionButton>()!;
         tutorialBoxController = canvas.GetInChildren<UITutorialBoxController>();
         timeline = canvas.GetInChildren<UITimelineController>()!;
@@ -90,6 +90,9 @@ public sealed partial class ZizIverudGameManager
         );
         TutorialManager.Instance?.onHideTutorial.Add((_, _) => HideTutorialText());
         optionButtonContainer?.GetInChildren<Button>()?.OnClick.Add(ShowSettingPanel);
+
+        Entity? Group(string name) =>
+            canvas.GetAllInChildren<ControlGroup>().FirstOrDefault(group => group.Entity.Name == name)?.Entity;
     }
 
     private void CheckMenuKey()

@@ -74,7 +74,10 @@ public sealed partial class ZizIverudGameManager
 
     private void FollowSlider(float timeslot)
     {
-        if (!AllowInput || (InputChecker.ConsoleCursor is { isControllingTimeline: true } && !InputChecker.IsMovingCursor))
+        if (
+            !AllowInput
+            || (InputChecker.ConsoleCursor is { isControllingTimeline: true } && !InputChecker.IsMovingCursor)
+        )
             return;
 
         PlayableDirectorTimeTracker.UpdateTime(startMappingTime + timeslot);

@@ -75,12 +75,13 @@ public sealed class ZizIverudState_RewindFalling : EscapeStep
         trimTargetGrid = Scenes.Find<CutSceneGrid>();
         Chapter.SetUIVisibility(true);
         GameManager.Instance?.isGameStarted = true;
-        if (!InputChecker.IsMousePresent)
-            InputChecker.ConsoleCursor?.SetConsoleCursorVisibility(true, centerCursorOnHide: true);
         Chapter.EnableInput();
         Chapter.timeline.SelectedPlayerTimeslot = Chapter.timeline.DieTimeslot = Chapter.StageTimeslot;
         Chapter.StopTimeline();
         Chapter.SetLetterBoxVisibility(false);
+        // After the bars, which hand the cursor back hidden.
+        if (!InputChecker.IsMousePresent)
+            InputChecker.ConsoleCursor?.SetConsoleCursorVisibility(true, centerCursorOnHide: true);
         Chapter.UnmuteGroupTrack(SoundTakes, "Plan After Falling");
         Chapter.RebuildTimeline();
         Chapter.timelineTutorial.ShowRewindTutorial();
@@ -131,7 +132,9 @@ public sealed class ZizIverudState_RewindFalling : EscapeStep
         {
             var isResting = InputChecker.IsConsoleCursorPresent && grid.Hover && !InputChecker.IsMovingCursor;
             if (isResting)
-                InputChecker.ConsoleCursor?.SetConsoleCursorPosition(StrategyCameraSystem.WorldToScreenPoint(grid.Entity.Position));
+                InputChecker.ConsoleCursor?.SetConsoleCursorPosition(
+                    StrategyCameraSystem.WorldToScreenPoint(grid.Entity.Position)
+                );
             prompts.SetConfirmPathUIVisible(isResting);
             yield return Wait.EndOfFrame;
         }

@@ -29,6 +29,8 @@ public sealed class ZizIverudState_UsePower : EscapeStep
         SnapCursor();
         if (InputChecker.prepareUseSkillHold && !UIMenu.isShowing)
         {
+            // A player who has only just picked up the pad has no cursor yet to aim with.
+            InputChecker.ConsoleCursor?.SetConsoleCursorVisibility(true, centerCursorOnHide: true);
             PrepareUsePower();
             if (InputChecker.confirmUseSkillDown && InputChecker.ConsoleCursor is { IsOverridingControl: true })
                 UsePower();

@@ -1,0 +1,177 @@
+namespace Quenvar.Tests;
+
+public sealed class EscapeTests
+{
+    private static ZizIverudGameManager Chapter => ZizIverudGameManager.Instance!;
+
+    [Fact]
+    public void A_new_game_is_played_to_the_hub_by_mouse()
+    {
+        using var game = TestGame.Launch();
+        game.Click("NewGame");
+        game.WatchPrologue();
+        game.PlayEscape();
+
+        Assert.Equal(GameSceneId.Hub, game.SceneId);
+        Assert.True(GameSceneManager.Instance!.IsCompletedStage("ZizIverud"));
+        game.EnterDoor(1);
+        game.RunUntilScene("Lamplighter");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_game_is_played_to_the_hub_by_pad(bool restartsMidway)
+    {
+        using var game = TestGame.Launch();
+        var pad = game.ConnectPad();
+        game.Reach<Button>("NewGame");
+        game.RunFor(1);
+        pad.Press(PadButton.South);
+        game.WatchPrologue();
+        TrimAndWait();
+        if (restartsMidway)
+        {
+            pad.Press(PadButton.Start);
+            Restart(game);
+            TrimAndWait();
+        }
+
+        pad.Hold(PadButton.LeftTrigger);
+        game.RunFor(0.5f);
+        pad.Press(PadButton.RightTrigger);
+        pad.Release(PadButton.LeftTrigger);
+        game.AwaitAdvice("xbox_north");
+        pad.Press(PadButton.North);
+        game.RunUntilScene(GameSceneId.Hub);
+
+        void TrimAndWait()
+        {
+            game.AwaitAdvice("xbox_lb");
+            HoldUntil(PadButton.LeftBumper, () => game.Advice.Contains("xbox_rb", StringComparison.Ordinal));
+            HoldUntil(PadButton.RightBumper, IsNearTheRing);
+            game.AwaitAdvice("xbox_east");
+            pad.Press(PadButton.East);
+            game.AwaitAdvice("let her wait");
+            Assert.False(UIMenu.isShowing);
+            HoldUntil(PadButton.RightBumper, IsNearTheRing);
+            game.AwaitAdvice("xbox_lt");
+        }
+
+        void HoldUntil(PadButton button, Func<bool> isDone)
+        {
+            pad.Hold(button);
+            game.RunUntil(isDone);
+            pad.Release(button);
+        }
+    }
+
+    [Fact]
+    public void The_lesson_moves_on_only_when_each_step_is_done_and_never_jumps_between_takes()
+    {
+        using var game = TestGame.Launch("ZizIverud");
+        game.AwaitAdvice("rewind time");
+        var girl = Scenes.FindByName("Girl")!;
+        var fall = Chapter.CurrentTimeslot;
+        Assert.True(girl.Position.Y < 0);
+        Assert.Equal(1, Time.Scale);
+        game.Press(Key.D, 1);
+        Assert.Equal(fall, Chapter.CurrentTimeslot, 0.05f);
+
+        ScrubUntil(Key.A, () => Chapter.CurrentTimeslot < 10);
+        game.Press(Key.X);
+        Assert.Equal(0, girl.Position.Y);
+        Assert.Contains("Further back", game.Advice, StringComparison.Ordinal);
+
+        ScrubUntil(Key.A, () => Chapter.CurrentTimeslot < 9);
+        ScrubUntil(Key.D, IsNearTheRing);
+        game.AwaitAdvice("cut off the rest");
+        game.Press(Key.A, 1);
+        Assert.Equal(11.5f, Chapter.CurrentTimeslot, 0.001f);
+        AssertNoJump(() => game.Press(Key.X));
+        game.AwaitAdvice("let her wait");
+        Assert.Equal(12, Chapter.CurrentTimeslot, 0.05f);
+
+        game.Click(game.Find<Box>("RightLimit").ScreenPoint);
+        game.RunFor(2);
+        Assert.Contains("let her wait", game.Advice, StringComparison.Ordinal);
+        Assert.Equal(new Vector3(23, 0, 2), girl.Position);
+        ScrubUntil(Key.A, IsNearTheRing);
+        game.AwaitAdvice("mend the bridge");
+
+        var stones = () => StrategyCameraSystem.WorldToScreenPoint(Scenes.FindByName("Bridge")!.Position);
+        game.Press(Key.Space);
+        game.Press(Key.Space);
+        game.Click(stones());
+        game.Press(Key.Enter);
+        game.RunFor(1);
+        Assert.Equal(14, Chapter.CurrentTimeslot, 0.001f);
+
+        game.Press(Key.Space);
+        game.RunFor(0.5f);
+        AssertNoJump(() => game.Click(stones()));
+        game.Press(Key.Space);
+        Assert.False(Chapter.isUsingEnergy);
+        game.AwaitAdvice("The plan works");
+        game.Press(Key.Enter);
+        game.RunUntilScene(GameSceneId.Hub);
+
+        void ScrubUntil(Key key, Func<bool> isDone)
+        {
+            game.Hold(key);
+            game.RunUntil(isDone);
+            game.Release(key);
+        }
+
+        void AssertNoJump(Action switchTakes)
+        {
+            var before = girl.Position;
+            switchTakes();
+            game.Step(2);
+            Assert.InRange(Vector3.Distance(before, girl.Position), 0, 0.3f);
+        }
+    }
+
+    [Fact]
+    public void The_menu_key_toggles_a_menu_that_restarts_the_lesson_from_its_beginning()
+    {
+        using var game = TestGame.Launch("ZizIverud");
+        game.ReachEscapeTrim();
+        game.Press(Key.Escape);
+        game.RunFor(1);
+        Assert.False(game.Find<UIMenu>().showBackToHubButton);
+        game.Press(Key.X);
+        game.Press(Key.Escape);
+        game.RunFor(1);
+        Assert.False(UIMenu.isShowing);
+        Assert.Contains("cut off the rest", game.Advice, StringComparison.Ordinal);
+
+        game.Click("MenuButton");
+        Restart(game);
+        game.PlayEscape();
+    }
+
+    [Fact]
+    public void Leaving_during_the_slow_motion_does_not_slow_the_rest_of_the_run()
+    {
+        using var game = TestGame.Launch("ZizIverud");
+        game.RunUntil(() => Time.Scale < 0.9f, 40);
+        var chapter = Chapter;
+        GameSceneManager.Instance!.StartCoroutine(GameSceneManager.Instance.ReloadSceneAsync());
+        game.RunUntil(() => !chapter.Exists());
+
+        Assert.Equal(1, Time.Scale);
+    }
+
+    private static bool IsNearTheRing() =>
+        Math.Abs(Chapter.CurrentTimeslot - Chapter.timelineTutorial.targetTimeslot) < 0.4f;
+
+    private static void Restart(TestGame game)
+    {
+        var first = Chapter;
+        game.RunUntil(() => UIMenu.isShowing);
+        game.Find<UIMenu>().onRestart.Raise();
+        game.RunUntil(() => !first.Exists());
+        game.RunUntilScene("ZizIverud");
+    }
+}
