@@ -1,7 +1,7 @@
 namespace Quenvar.Tests;
 
 /// <summary>These listen to what the mixer puts out.</summary>
-public sealed class SoundTests
+public sealed partial class SoundTests
 {
     private const int Rate = AudioOutput.SampleRate;
     private const string Caught = """

@@ -16,28 +16,37 @@ public sealed class AchievementTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_collected_relic_unlocks_its_achievement_once_and_for_good()
+    public void A_relic_won_in_play_unlocks_its_achievement_once_and_for_good()
     {
-        RelicManager.Instance!.CollectRelic("relic_02");
-        RelicManager.Instance.CollectRelic("relic_02");
-        game.RunUntil(() => IsPopupShowing, seconds: 1);
-        game.RunUntil(() => !IsPopupShowing, seconds: 5);
-
+        game.Relaunch("RoomScan");
+        game.AwaitPlanning();
+        game.PlanByMouse(Walkthrough.All["RoomScan"].Relic!);
+        new DeskHands(game).Execute();
+        game.RunUntil(() => IsPopupShowing, seconds: 60);
         Assert.Equal(
-            [
-                "stageStart sceneId=Title",
-                "relicReveal relicId=relic_02",
-                "relicCollect relicId=relic_02",
-                "achievementUnlock achievementId=ACH_RELIC_2",
-            ],
-            game.AnalyticsEvents()
+            RelicManager.Instance!.GetRelicData("relic_02")!.title,
+            AchievementPopup.Instance!.m_localizeZib.textkey
+        );
+        game.RunFor(10);
+        game.Press(Key.Space);
+        game.RunUntilScene("BorrowedWeight");
+        Assert.False(IsPopupShowing);
+        Assert.Collection(
+            game.AnalyticsEvents().SkipWhile(line => !line.Contains("RoomScan")).Take(5),
+            line => Assert.Equal("stageStart sceneId=RoomScan", line),
+            line => Assert.Equal("relicReveal relicId=relic_02", line),
+            line => Assert.Matches(@"^stageComplete sceneId=RoomScan timeSinceStageStart=[1-9]\d+", line),
+            line => Assert.Equal("relicCollect relicId=relic_02", line),
+            line => Assert.Equal("achievementUnlock achievementId=ACH_RELIC_2", line)
         );
 
-        game.Relaunch(GameSceneId.Title);
-        AchievementManager.Instance!.Trigger(AchievementTrigger.CollectRelic, "relic_02");
+        // A stage reports a relic that is already collected again, which must not bring the popup back.
+        game.Relaunch("RoomScan");
         game.Step(5);
+        Assert.Equal("achievementUnlock achievementId=ACH_RELIC_2", game.AnalyticsEvents().FindLast(line => !line.Contains("stageStart")));
         Assert.False(IsPopupShowing);
 
+        game.Relaunch(GameSceneId.Title);
         MobileAchievementManager.ShowCloudAchievements();
         game.RunFor(0.5f);
         var rows = Scenes.FindAll<UIAchievementListElement>();
