@@ -137,7 +137,10 @@ public sealed partial class SoundTests
             const string Played = "[UISound::PlaySound] ";
             game.Logged.Clear();
             act();
-            return string.Join(' ', game.Logged.Where(line => line.Contains(Played)).Select(line => line[Played.Length..]));
+            return string.Join(
+                ' ',
+                game.Logged.Where(line => line.Contains(Played)).Select(line => line[Played.Length..])
+            );
         }
     }
 

@@ -43,7 +43,10 @@ public sealed class AchievementTests : IDisposable
         // A stage reports a relic that is already collected again, which must not bring the popup back.
         game.Relaunch("RoomScan");
         game.Step(5);
-        Assert.Equal("achievementUnlock achievementId=ACH_RELIC_2", game.AnalyticsEvents().FindLast(line => !line.Contains("stageStart")));
+        Assert.Equal(
+            "achievementUnlock achievementId=ACH_RELIC_2",
+            game.AnalyticsEvents().FindLast(line => !line.Contains("stageStart"))
+        );
         Assert.False(IsPopupShowing);
 
         game.Relaunch(GameSceneId.Title);

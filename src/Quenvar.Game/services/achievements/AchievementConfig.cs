@@ -14,7 +14,7 @@ public sealed class AchievementData
     public AchievementTrigger trigger;
 
     /// <summary>The relic or scene that must come with the trigger; empty matches any.</summary>
-    // WIRE(relics, alleys and endings): [TriggerId]
+    [TriggerId]
     public string triggerId = "";
     public string mobileTitle = "";
     public string androidPlatformId = "";
