@@ -4,12 +4,20 @@ public sealed class EscapeTests
 {
     private static ZizIverudGameManager Chapter => ZizIverudGameManager.Instance!;
 
-    [Fact]
-    public void A_new_game_is_played_to_the_hub_by_mouse()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_game_is_played_to_the_hub_by_mouse(bool quitsMidway)
     {
         using var game = TestGame.Launch();
         game.Click("NewGame");
         game.WatchPrologue();
+        if (quitsMidway)
+        {
+            game.ReachEscapeTrim();
+            game.Relaunch();
+            game.Click("Continue");
+        }
         game.PlayEscape();
 
         Assert.Equal(GameSceneId.Hub, game.SceneId);
@@ -29,12 +37,12 @@ public sealed class EscapeTests
         game.RunFor(1);
         pad.Press(PadButton.South);
         game.WatchPrologue();
-        TrimAndWait();
+        TrimAndWait(() => pad.Press(PadButton.East));
         if (restartsMidway)
         {
             pad.Press(PadButton.Start);
             Restart(game);
-            TrimAndWait();
+            TrimAndWait(ConfirmTheLitSquare);
         }
 
         pad.Hold(PadButton.LeftTrigger);
@@ -45,13 +53,20 @@ public sealed class EscapeTests
         pad.Press(PadButton.North);
         game.RunUntilScene(GameSceneId.Hub);
 
-        void TrimAndWait()
+        void ConfirmTheLitSquare()
+        {
+            pad.PointAt(StrategyCameraSystem.WorldToScreenPoint(game.Find<CutSceneGrid>().Entity.Position));
+            game.RunUntil(() => UIConsoleInstructionManager.Instance!.IsConfirmPathVisible);
+            pad.Press(PadButton.South);
+        }
+
+        void TrimAndWait(Action trim)
         {
             game.AwaitAdvice("xbox_lb");
             HoldUntil(PadButton.LeftBumper, () => game.Advice.Contains("xbox_rb", StringComparison.Ordinal));
             HoldUntil(PadButton.RightBumper, IsNearTheRing);
             game.AwaitAdvice("xbox_east");
-            pad.Press(PadButton.East);
+            trim();
             game.AwaitAdvice("let her wait");
             Assert.False(UIMenu.isShowing);
             HoldUntil(PadButton.RightBumper, IsNearTheRing);
@@ -73,6 +88,10 @@ public sealed class EscapeTests
         game.AwaitAdvice("rewind time");
         var girl = Scenes.FindByName("Girl")!;
         var fall = Chapter.CurrentTimeslot;
+        game.Press(Key.Escape);
+        game.Press(Key.A, 1);
+        game.Press(Key.Escape);
+        game.RunFor(1);
         Assert.True(girl.Position.Y < 0);
         Assert.Equal(1, Time.Scale);
         game.Press(Key.D, 1);

@@ -23,7 +23,7 @@ public sealed partial class ZizIverudGameManager
 
     public void DisableInput() => SetAllowInput(false);
 
-    public bool OverrideDisableKeyboardCheck() => !AllowInput;
+    public bool OverrideDisableKeyboardCheck() => !AllowInput || UIMenu.isShowing;
 
     public void SetUIVisibility(bool show)
     {
