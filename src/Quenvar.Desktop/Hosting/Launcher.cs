@@ -82,6 +82,12 @@ internal static class Launcher
             throw new LaunchException($"There is no scene '{id}' in the scene list.");
     }
 
+    private static void Print(LogLevel level, string line)
+    {
+        if (Log.Enabled)
+            (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
+    }
+
     private static int Play(App app, LaunchOptions options)
     {
         // A file under scenes/ is looked at on its own. A stage file needs the managers of the start-up.
@@ -89,6 +95,7 @@ internal static class Launcher
         if (options.Scene is { } id)
             RequireScene(id);
 
+        Log.Written.Add(Print);
         LineBreaks.Warm();
         using var window = new GameWindow();
         using var loop = new GameLoop(app, window);

@@ -9,6 +9,8 @@ internal sealed unsafe class WindowSettings
 {
     private const string WidthKey = "DISPLAY_WIDTH";
     private const string HeightKey = "DISPLAY_HEIGHT";
+    private const string FullWidthKey = "DISPLAY_FULL_WIDTH";
+    private const string FullHeightKey = "DISPLAY_FULL_HEIGHT";
     private const string ModeKey = "DISPLAY_MODE";
     private const string QualityKey = "DISPLAY_QUALITY";
 
@@ -38,6 +40,8 @@ internal sealed unsafe class WindowSettings
         if (Preferences.GetInt(ModeKey) == (int)ScreenMode.FullScreenWindow)
             display.Mode = ScreenMode.FullScreenWindow;
         display.Resolutions = ListResolutions();
+        if (Preferences.HasKey(FullWidthKey))
+            ChooseDisplayMode(new(Preferences.GetInt(FullWidthKey), Preferences.GetInt(FullHeightKey)));
         Sync();
     }
 
@@ -135,5 +139,7 @@ internal sealed unsafe class WindowSettings
                 &closest
             );
         SDL_SetWindowFullscreenMode(window.Handle, isOther ? &closest : null);
+        Preferences.SetInt(FullWidthKey, size.Width);
+        Preferences.SetInt(FullHeightKey, size.Height);
     }
 }

@@ -33,7 +33,6 @@ public sealed partial class App : IDisposable
     public static Platform Platform => Current.Options.Platform;
     public static bool IsDevelopment => Current.Options.IsDevelopment;
     public static bool IsDemo => Current.Options.IsDemo;
-    public static bool IsQuitting => Current.isQuitting;
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
     public static ContentLibrary Content => Current.content;
     public static DataFolder Data => Current.data;

@@ -19,7 +19,10 @@ internal sealed class SceneSet
         var roots = App.Content.BuildScene(path);
         if (mode == LoadMode.Single)
         {
-            Entity.DestroyTogether(All.Where(scene => scene != Kept).SelectMany(scene => scene.Roots));
+            // A destroy callback may leave something new behind, which must not outlive its scene either.
+            var old = All.Where(scene => scene != Kept).SelectMany(scene => scene.Roots);
+            while (old.Any(root => !root.IsDestroyed))
+                Entity.DestroyTogether(old);
             All.RemoveAll(scene => scene != Kept);
         }
 

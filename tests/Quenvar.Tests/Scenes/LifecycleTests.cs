@@ -43,6 +43,19 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void What_a_destroy_callback_leaves_behind_goes_with_the_old_scene()
+    {
+        using var game = TestGame.WithScene("- { name: Old, Witness: }");
+        App.Content.Define("scenes/Next", "entities: []");
+        Entity? litter = null;
+        Log.Written.Add((_, line) => litter = line == "Old.destroy" ? Entity.Create("Litter") : litter);
+
+        Scenes.LoadNow("scenes/Next");
+
+        Assert.True(litter!.IsDestroyed);
+    }
+
+    [Fact]
     public void A_fault_in_one_callback_is_reported_once_and_the_frame_goes_on()
     {
         using var game = TestGame.WithScene("- { name: A, Witness: { failIn: frame } }\n- { name: B, Witness: }");

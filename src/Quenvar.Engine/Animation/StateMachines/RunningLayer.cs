@@ -31,7 +31,6 @@ internal sealed class RunningLayer
     }
 
     public string StateName => current?.Name ?? layer.States.GetAt(0).Key;
-    public IEnumerable<StateBehaviour> Behaviours => behaviours.Values.SelectMany(list => list);
 
     /// <summary>Nothing has moved since the layer was last mixed.</summary>
     public bool IsSettled => isSettled;

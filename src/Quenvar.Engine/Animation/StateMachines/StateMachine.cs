@@ -54,9 +54,6 @@ public sealed class StateMachine : Behaviour, IContentCheck
             ?? throw new ArgumentException($"{Entity.Name} has no state '{state}'", nameof(state))
         ).Enter(state, null);
 
-    public T? GetBehaviour<T>()
-        where T : StateBehaviour => Layers.SelectMany(layer => layer.Behaviours).OfType<T>().FirstOrDefault();
-
     public void Check(ContentCheck check)
     {
         if (!check.Library.IsChecking)

@@ -54,8 +54,6 @@ public sealed class Pad(string name, int motorCount = 2) : ButtonDevice<PadButto
 
     public void SetMotor(int motor, float level, float seconds) => motors[motor] = (Math.Clamp(level, 0, 1), seconds);
 
-    public void StopVibration() => Array.Clear(motors);
-
     internal void SetAxis(PadAxis axis, float value) => rawAxes[(int)axis] = value;
 
     internal override void BeginFrame()
