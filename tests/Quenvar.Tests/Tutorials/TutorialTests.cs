@@ -48,6 +48,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_box_left_up_during_the_execution_keeps_clear_of_the_top_bar()
+    {
+        using var game = TestGame.PlanningStage("map: G . . . . . . . . E\ntutorials: [show ghost on start]");
+        game.OrderMove(9, 0);
+        game.RunFor(2);
+        game.Stage.TriggerExecute();
+        game.RunUntil(() => game.Find<LetterBox>().IsShowing);
+        game.RunFor(0.7f);
+
+        var (box, bar) = (game.Find<UITutorialBox>().Require<Box>(), game.Find<Box>("TopBar"));
+        var gap = (bar.ScreenPoint.Y - box.ScreenPoint.Y) / Canvas.Scale - bar.Height - box.Height / 2;
+        Assert.InRange(gap, 10, 30);
+    }
+
+    [Fact]
     public void Scrubbing_to_and_fro_leaves_one_box_before_the_plans_end_and_none_after_it()
     {
         using var game = TestGame.PlanningStage(Corridor + "tutorials: [show trim on rewind]");
