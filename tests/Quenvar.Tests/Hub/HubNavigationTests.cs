@@ -139,4 +139,49 @@ public sealed class HubNavigationTests
             game.RunFor(4);
         }
     }
+
+    [Fact]
+    public void A_chapter_without_a_pack_has_no_notice()
+    {
+        using var game = HubSave.Launch("EXIT_CHAPTER_1", 5, hasEnded: true);
+        GameSceneManager.Instance!.Config.chapterDatas.Single(data => data.chapter == 3).dlcPuzzlePackStages.Clear();
+        game.AwaitHub();
+        Assert.Equal(
+            [true, true, false, true, true],
+            game.HubTimeline.notificationUIs.Select(notice => notice.shouldShow)
+        );
+    }
+
+    [Fact]
+    public void The_relic_key_opens_the_list_and_closes_it_again()
+    {
+        using var game = HubSave.Launch("EXIT_CHAPTER_1", 1);
+        game.AwaitHub();
+        foreach (var isOpen in new[] { true, false, true, false })
+        {
+            game.Press(Key.R);
+            game.RunFor(1);
+            Assert.Equal(isOpen, UIPanelManager.Instance!.TopPanel is UIRelicList);
+            Assert.Equal(isOpen, UIMenu.isShowing);
+        }
+    }
+
+    [Theory]
+    [InlineData(Key.R, 1)]
+    [InlineData(Key.Escape, 2)]
+    public void No_key_gets_between_execute_and_the_ending(Key key, int presses)
+    {
+        using var game = HubSave.Launch("EXIT_CHAPTER_5", 5);
+        game.ScrubToChapter(HubTimelineController.HUB_CHAPTER_EXECUTABLE);
+        game.Press(Key.Enter);
+        for (; presses > 0; presses--)
+        {
+            game.Press(key);
+            game.RunFor(0.5f);
+        }
+        game.AwaitPowerStop();
+
+        Assert.IsType<UIHub>(UIPanelManager.Instance!.TopPanel);
+        Assert.Equal(game.HubTimeline.useEnergyTimes[0], game.HubTimeline.director.Time, 0.1f);
+    }
 }

@@ -35,10 +35,20 @@ public sealed class HubStoryTests
         Assert.Empty(game.Errors.ToString());
     }
 
-    [Fact]
-    public void The_fourth_ending_walks_on_into_the_fifth_chapter()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_fourth_ending_walks_on_into_the_fifth_chapter(bool skips)
     {
-        using var game = HubSave.Launch("END_CHAPTER_4", 4);
+        using var game = HubSave.Launch("END_CHAPTER_4", 4, hasEnded: skips);
+        if (skips)
+        {
+            game.RunFor(0.1f);
+            game.Press(Key.Space, 1.1f);
+        }
+        var hub = game.Hub;
+        game.RunUntil(() => !hub.Exists(), skips ? 3 : 15);
+        Assert.Equal(Color.Black, UIScreenFader.Instance!.blocker.Color);
         game.RunUntilScene("Escapement");
 
         Assert.Equal("EXIT_CHAPTER_5", SaveSystem.GetGlobalState());

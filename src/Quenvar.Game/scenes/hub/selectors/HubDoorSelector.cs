@@ -34,7 +34,8 @@ public sealed class HubDoorSelector : HubSelector
         if (clickable && InputChecker.IsOutOfBounds)
             return;
         var canPoint = IsCursorPointing || (InputChecker.IsMousePresent && !UIUtils.IsPointerOverUI());
-        if (!clickable || !canPoint || UIPanelManager.Instance is { ActivePanelsCount: > 1 } || !IsUnder(Pointer))
+        var isRoomBusy = UIExecute.IsExecuted || UIPanelManager.Instance is { ActivePanelsCount: > 1 };
+        if (!clickable || !canPoint || isRoomBusy || !IsUnder(Pointer))
         {
             CheckHoverExit();
             return;

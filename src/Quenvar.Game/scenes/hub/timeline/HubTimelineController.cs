@@ -43,7 +43,8 @@ public sealed partial class HubTimelineController : Behaviour
 
     public void DisableInput() => SetInputAllowed(false);
 
-    public bool OverrideDisableKeyboardCheck() => !AllowInput || UIPanelManager.Instance is { ActivePanelsCount: > 1 };
+    public bool OverrideDisableKeyboardCheck() =>
+        !AllowInput || UIExecute.IsExecuted || UIPanelManager.Instance is { ActivePanelsCount: > 1 };
 
     public void SetControlMode(HubControlMode mode)
     {

@@ -7,7 +7,7 @@ public sealed class UIHubTimelineControllerKeyBinding : KeyboardInputReceiverObj
     {
         var isCursorScrubbing =
             InputChecker.ConsoleCursor is { isControllingTimeline: true } && InputChecker.IsMovingCursor;
-        if (isCursorScrubbing || UIMenu.isShowing || UIExecute.IsExecuted)
+        if (isCursorScrubbing || UIMenu.isShowing)
             return;
         if (InputChecker.previousChapterDown)
             controller.PreviousChapter();
