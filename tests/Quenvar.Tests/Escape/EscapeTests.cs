@@ -171,6 +171,24 @@ public sealed class EscapeTests
     }
 
     [Fact]
+    public void The_pad_button_that_closes_the_menu_does_not_also_trim()
+    {
+        using var game = TestGame.Launch("ZizIverud");
+        game.ReachEscapeTrim();
+        var pad = game.ConnectPad();
+        pad.Press(PadButton.Start);
+        game.RunFor(1);
+        Assert.True(UIMenu.isShowing);
+        pad.Press(PadButton.East);
+        game.RunFor(1);
+        Assert.False(UIMenu.isShowing);
+        Assert.Contains("Stop her before the bridge", game.Advice, StringComparison.Ordinal);
+
+        pad.Press(PadButton.East);
+        game.AwaitAdvice("let her wait");
+    }
+
+    [Fact]
     public void Leaving_during_the_slow_motion_does_not_slow_the_rest_of_the_run()
     {
         using var game = TestGame.Launch("ZizIverud");

@@ -19,6 +19,9 @@ public sealed partial class ZizIverudGameManager
     /// <summary>The player may scrub, and key bindings are live.</summary>
     public bool AllowInput { get; private set; }
 
+    /// <summary>The menu is open, or a key has closed it in this very frame: that key means nothing else.</summary>
+    public bool IsMenuInTheWay => UIMenu.isShowing || menuClosedFrame == Time.FrameCount;
+
     public void EnableInput() => SetAllowInput(true);
 
     public void DisableInput() => SetAllowInput(false);
@@ -97,11 +100,11 @@ public sealed partial class ZizIverudGameManager
 
     private void CheckMenuKey()
     {
-        // The key that has just closed the menu must not open it again, and the pad's cancel button also trims.
+        // The pad's cancel button also trims.
         if (
             InputChecker.cancelButtonDown
             && !InputChecker.cancelPathDown
-            && menuClosedFrame != Time.FrameCount
+            && !IsMenuInTheWay
             && UIPanelManager.Instance is { ActivePanelsCount: <= 1 }
             && !isLoadingNextScene
             && !wasUsingEnergy

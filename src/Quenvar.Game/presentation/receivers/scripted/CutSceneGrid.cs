@@ -13,7 +13,7 @@ public sealed class CutSceneGrid : Behaviour
     protected override void OnFrame()
     {
         bool isShown = gridRenderController.Entity.IsActive;
-        if (isShown && InputChecker.cancelPathDown)
+        if (isShown && InputChecker.cancelPathDown && !UIMenu.isShowing)
         {
             SetHover(true);
             Click();

@@ -45,7 +45,7 @@ public sealed class ZizIverudState_RewindFalling : EscapeStep
             if (MathFinder.IsFloatEqual(shown, targetForwardTutorialTimeslot))
                 AskToTrim();
         }
-        else if (InputChecker.trimButtonDown && !UIMenu.isShowing)
+        else if (InputChecker.trimButtonDown)
             Trim();
     }
 
@@ -53,7 +53,7 @@ public sealed class ZizIverudState_RewindFalling : EscapeStep
 
     public void Trim()
     {
-        if (didTrim)
+        if (didTrim || Chapter.IsMenuInTheWay)
             return;
 
         didTrim = true;
