@@ -73,6 +73,23 @@ public sealed class CutsceneTests
     }
 
     [Fact]
+    public void The_stone_in_the_gallery_turns_time_back_and_the_stage_is_still_won()
+    {
+        using var game = TestGame.Launch("AfterHours");
+        game.AwaitPlanning();
+        game.RunFor(4);
+        game.Players.SelectedPlayerInput!.MoveTo(CellFinder.GetCell(new Vector3(12, 0, 0))!);
+        game.RunUntil(() => game.Find<IgnoreTimeObjectCutScenePlayer>().timelinePlayer.IsPlaying);
+        game.RunUntil(() => game.Stage.allowInput);
+        game.AwaitStillTime();
+        Assert.Equal(0, game.Shown.CurrentTimeslot);
+
+        game.PlanByMouse(Walkthrough.All["AfterHours"].Win);
+        new DeskHands(game).Execute();
+        game.RunUntil(() => game.Stage.isLoadingNextScene, seconds: 120);
+    }
+
+    [Fact]
     public void An_injected_trim_stops_its_own_target_at_the_shown_timeslot()
     {
         using var game = TestGame.PlanningStage(Corridor + "entities: [{ CutSceneLogicInjector: { target: Girl } }]");
