@@ -6,9 +6,13 @@ namespace Quenvar.Desktop;
 /// <summary>Turns the window's events into the engine's, and carries the game's wishes back to the devices.</summary>
 internal sealed unsafe class SdlDevices : IDisposable
 {
+    private const ulong EchoNanoseconds = 10_000_000;
+
     private readonly SDL_Window* window;
     private readonly SdlPads pads = new();
     private readonly SdlFingers fingers = new();
+    private SDL_MouseButtonEvent lastRelease;
+    private bool isInEcho;
 
     public SdlDevices(SDL_Window* window)
     {
@@ -71,12 +75,27 @@ internal sealed unsafe class SdlDevices : IDisposable
             SDLButton.SDL_BUTTON_MIDDLE => MouseButton.Middle,
             _ => null,
         };
-        if (button is null)
+        if (button is null || IsEcho(press))
             return;
 
         // A window that opens under a resting mouse has not been told where it is.
         Input.Post(new MouseMoved(ToScreen(press.x, press.y)));
         Input.Post(new MouseButtonChanged(button.Value, press.down));
+    }
+
+    /// <summary>Under an X11 window manager that focuses on click, a very short click is reported twice over.</summary>
+    private bool IsEcho(SDL_MouseButtonEvent press)
+    {
+        bool isSame = press.button == lastRelease.button;
+        if (!press.down)
+        {
+            lastRelease = press;
+            return isSame && isInEcho;
+        }
+        return isInEcho =
+            isSame
+            && (press.x, press.y) == (lastRelease.x, lastRelease.y)
+            && press.timestamp - lastRelease.timestamp < EchoNanoseconds;
     }
 
     /// <summary>From the window's own units, downwards, to screen pixels, upwards.</summary>

@@ -120,6 +120,8 @@ internal sealed unsafe class WindowSettings
         float density = MathF.Max(SDL_GetWindowPixelDensity(window.Handle), 1);
         var (width, height) = ((int)(size.Width / density), (int)(size.Height / density));
         SDL_SetWindowSize(window.Handle, width, height);
+        int centre = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)SDL_GetDisplayForWindow(window.Handle));
+        SDL_SetWindowPosition(window.Handle, centre, centre);
         Preferences.SetInt(WidthKey, width);
         Preferences.SetInt(HeightKey, height);
     }
