@@ -49,7 +49,7 @@ public sealed class EscapeTests
         game.RunFor(0.5f);
         pad.Press(PadButton.RightTrigger);
         pad.Release(PadButton.LeftTrigger);
-        game.AwaitAdvice("xbox_north");
+        game.AwaitAdvice("pad_north");
         pad.Press(PadButton.North);
         game.RunUntilScene(GameSceneId.Hub);
 
@@ -62,15 +62,15 @@ public sealed class EscapeTests
 
         void TrimAndWait(Action trim)
         {
-            game.AwaitAdvice("xbox_lb");
-            HoldUntil(PadButton.LeftBumper, () => game.Advice.Contains("xbox_rb", StringComparison.Ordinal));
+            game.AwaitAdvice("pad_leftbumper");
+            HoldUntil(PadButton.LeftBumper, () => game.Advice.Contains("pad_rightbumper", StringComparison.Ordinal));
             HoldUntil(PadButton.RightBumper, IsNearTheRing);
-            game.AwaitAdvice("xbox_east");
+            game.AwaitAdvice("pad_east");
             trim();
             game.AwaitAdvice("let her wait");
             Assert.False(UIMenu.isShowing);
             HoldUntil(PadButton.RightBumper, IsNearTheRing);
-            game.AwaitAdvice("xbox_lt");
+            game.AwaitAdvice("pad_lefttrigger");
         }
 
         void HoldUntil(PadButton button, Func<bool> isDone)

@@ -167,7 +167,7 @@ public sealed class TutorialTests
         pad.LeftStick(1, 0);
         game.RunFor(0.5f);
         pad.LeftStick(0, 0);
-        Assert.Contains("sony_east", Texts(game).Single(), StringComparison.Ordinal);
+        Assert.Contains("pad_east_sony", Texts(game).Single(), StringComparison.Ordinal);
 
         game.MoveMouse(new(40, 300));
         game.RunFor(1);
@@ -197,12 +197,12 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(true, false, "xbox_lb", "xbox_lt")]
-    [InlineData(true, false, "xbox_lt", "xbox_lb")]
-    [InlineData(true, false, "xbox_ls", "xbox_ls")]
-    [InlineData(false, true, "xbox_rs", "xbox_ls")]
-    [InlineData(false, false, "xbox_lt", "xbox_lt")]
-    [InlineData(true, true, "sony_lb", "sony_lb")]
+    [InlineData(true, false, "pad_leftbumper", "pad_lefttrigger")]
+    [InlineData(true, false, "pad_lefttrigger", "pad_leftbumper")]
+    [InlineData(true, false, "pad_leftstick", "pad_leftstick")]
+    [InlineData(false, true, "pad_rightstick", "pad_leftstick")]
+    [InlineData(false, false, "pad_lefttrigger", "pad_lefttrigger")]
+    [InlineData(true, true, "pad_leftbumper_sony", "pad_leftbumper_sony")]
     public void Swapped_controls_exchange_their_pictures_both_ways(
         bool bumpers,
         bool sticks,
