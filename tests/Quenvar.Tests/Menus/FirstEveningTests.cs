@@ -34,6 +34,34 @@ public sealed class FirstEveningTests
         game.RunUntilScene("Second");
     }
 
+    [Fact]
+    public void A_new_player_watches_the_prologue_restarts_the_escape_quits_and_continues_there()
+    {
+        using var game = TestGame.Launch();
+        game.Click("NewGame");
+        game.WatchPrologue();
+        game.ReachEscapeTrim();
+
+        var firstTry = ZizIverudGameManager.Instance;
+        game.Press(Key.Escape);
+        game.Click("UIMenu/Restart");
+        game.Click("Yes");
+        game.RunUntil(() => !firstTry.Exists());
+        game.RunUntilScene("ZizIverud");
+        game.AwaitAdvice("rewind time");
+
+        game.Press(Key.Escape);
+        game.Click("UIMenu/Exit");
+        game.Click("Yes");
+        Assert.True(game.App.IsQuitRequested);
+
+        game.Relaunch();
+        game.Click("Continue");
+        game.RunUntil(() => game.SceneId != GameSceneId.Title);
+        Assert.Equal("ZizIverud", game.SceneId);
+        game.AwaitAdvice("rewind time");
+    }
+
     private static void Launch(TestGame game)
     {
         App.Content.Define("stages/Test", "theme: terraces\nmap: G . E");
