@@ -5,6 +5,18 @@ namespace Quenvar.Tests;
 public sealed class SettingsTests
 {
     [Fact]
+    public void The_resolution_row_follows_the_window_while_the_settings_are_open()
+    {
+        using var game = TestGame.Launch();
+        var row = ChangeEverything(game).resolutionDropDown!;
+
+        Screen.Resize(1500, 900);
+        game.Step();
+
+        Assert.Equal("1500 x 900", row.Options[row.Value]);
+    }
+
+    [Fact]
     public void Settings_take_effect_at_once_and_outlast_a_relaunch_and_a_reset_of_progress()
     {
         using var game = TestGame.Launch();

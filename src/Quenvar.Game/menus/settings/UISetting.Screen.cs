@@ -11,6 +11,7 @@ public sealed partial class UISetting
 
     /// <summary>Empty where the player has no window to size.</summary>
     private List<Resolution> resolutions = [];
+    private Vector2 listedSize;
 
     public void ResetScreenAndGraphicSetting()
     {
@@ -29,7 +30,20 @@ public sealed partial class UISetting
         }
 
         SetUpDropdown(screenModeDropDown, screenModeOptions, Array.IndexOf(screenModes, Screen.Mode), HandleScreenMode);
+        ListResolutions();
+        resolutionDropDown?.OnValueChanged.Add(HandleResolution);
+    }
 
+    /// <summary>A change of screen mode, or a drag at the window's edge, changes the size without the dropdown.</summary>
+    private void FollowWindowSize()
+    {
+        if (resolutions.Count > 0 && Screen.Size != listedSize && !IsAnyDropdownExpanded)
+            ListResolutions();
+    }
+
+    private void ListResolutions()
+    {
+        listedSize = Screen.Size;
         resolutions = [.. QualitySettingManager.GetResolutions()];
         // A window that was sized by hand is listed too, or the dropdown would show a size that is not in effect.
         var current = new Resolution(Screen.Width, Screen.Height);
@@ -37,7 +51,6 @@ public sealed partial class UISetting
             resolutions.Add(current);
         resolutionDropDown?.SetOptions(resolutions.Select(size => $"{size.Width} x {size.Height}"));
         resolutionDropDown?.SetValueSilently(resolutions.IndexOf(current));
-        resolutionDropDown?.OnValueChanged.Add(HandleResolution);
     }
 
     private void HandleScreenMode(int index)

@@ -66,6 +66,7 @@ public sealed partial class UISetting : UIBasePanel
     protected override void UpdateOnActivated()
     {
         UpdateApplyButton();
+        FollowWindowSize();
         if (InputChecker.cancelButtonDown && !IsAnyDropdownExpanded)
             Hide();
     }
