@@ -50,7 +50,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1) : IC
                 list.Count == 4 ? list[3].AsFloat() : 1
             ),
             ContentScalar scalar when TryParse(scalar.Text, out var color) => color,
-            ContentScalar scalar when scalar.Text.IndexOf('#') > 0 => Read(reader.Library.Follow(scalar), reader),
+            ContentScalar scalar when scalar.Text.IndexOf('#') > 0 => reader.Library.Nested(
+                scalar,
+                () => Read(reader.Library.Follow(scalar), reader)
+            ),
             _ => throw node.Fault("expected a colour such as \"#ffb733\", [1, 0.7, 0.2] or a palette's file#key"),
         };
 

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Quenvar.Engine;
 
 public sealed partial class ContentReader
@@ -16,6 +18,11 @@ public sealed partial class ContentReader
             {
                 session.Note(fault);
             }
+            catch (Exception fault)
+            {
+                // A setter that refuses a value says why in its own words; the designer still needs the line.
+                session.Note(value.Fault($"{type.Name} refused {value} for '{key.TrimEnd('+')}': {fault.Message}"));
+            }
         }
 
         foreach (var member in ContentMember.Of(type).Values)
@@ -25,7 +32,9 @@ public sealed partial class ContentReader
         }
 
         if (target is IContentCheck checkable)
-            AfterBinding(() => checkable.Check(new ContentCheck(session, fields)));
+            AfterBinding(() =>
+                Unfailing(type, fields, "could not check its values", () => checkable.Check(new(session, fields)))
+            );
     }
 
     /// <summary>A record's keys in full: an id is followed, and <c>base</c>, <c>with</c> and <c>params</c> are applied.</summary>
@@ -89,7 +98,13 @@ public sealed partial class ContentReader
         }
     }
 
-    private object ReadRecord(Type type, ContentNode node)
+    private object ReadRecord(Type type, ContentNode node) =>
+        // A record read by its id may hold that id again, so each one counts as a step into another file.
+        node is ContentScalar { IsNull: false }
+            ? Library.Nested(node, () => ReadBody(type, node))
+            : ReadBody(type, node);
+
+    private object ReadBody(Type type, ContentNode node)
     {
         var body = node is ContentScalar { Tag: not null } ? node : Resolve(node);
         var actual = body.Tag is { } tag ? Library.Types.Find(tag, type, node) : type;
@@ -115,15 +130,45 @@ public sealed partial class ContentReader
                 ? new ContentMap(keys.Zip(list, (key, value) => new ContentEntry(key, value)), body.Location)
                 : body.AsMap();
 
-        var arguments = parameters.Zip(
-            keys,
-            (parameter, key) =>
-                fields.Find(key) is { } value ? Read(parameter.ParameterType, value, parameter)
-                : parameter.IsOptional ? Type.Missing
-                : throw body.Fault($"{type.Name} needs a value for '{key}'")
+        object?[] arguments =
+        [
+            .. parameters.Zip(
+                keys,
+                (parameter, key) =>
+                    fields.Find(key) is { } value ? Read(parameter.ParameterType, value, parameter)
+                    : parameter.IsOptional ? Type.Missing
+                    : throw body.Fault($"{type.Name} needs a value for '{key}'")
+            ),
+        ];
+        object record = Construct(
+            type,
+            body,
+            () =>
+                constructor?.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null)
+                ?? Activator.CreateInstance(type, nonPublic: true)!
         );
-        object record = constructor?.Invoke([.. arguments]) ?? Activator.CreateInstance(type, nonPublic: true)!;
         Fill(record, fields.Without(keys));
         return record;
+    }
+
+    /// <summary>Makes an object for content, and turns a constructor's refusal into a fault at the content's line.</summary>
+    internal static object Construct(Type type, ContentNode at, Func<object> make)
+    {
+        object made = null!;
+        Unfailing(type, at, "could not be made", () => made = make());
+        return made;
+    }
+
+    private static void Unfailing(Type type, ContentNode at, string failed, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception fault) when (fault is not ContentException)
+        {
+            var cause = fault is TargetInvocationException { InnerException: { } inner } ? inner : fault;
+            throw at.Fault($"{type.Name} {failed}: {cause.Message}");
+        }
     }
 }

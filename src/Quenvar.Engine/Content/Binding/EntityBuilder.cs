@@ -89,7 +89,9 @@ internal sealed class EntityBuilder(ContentLibrary library, Entity? outside)
         if (type.IsAbstract || type.ContainsGenericParameters)
             throw fields.Fault($"{type.Name} is only a base for other behaviours");
 
-        var behaviour = entity.Add((Behaviour)Activator.CreateInstance(type)!);
+        var behaviour = entity.Add(
+            (Behaviour)ContentReader.Construct(type, fields, () => Activator.CreateInstance(type)!)
+        );
         behaviour.Label = name.ElementAtOrDefault(1);
         unbound.Add((behaviour, new ContentReader(session, entity).Body(fields)));
     }

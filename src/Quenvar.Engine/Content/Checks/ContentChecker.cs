@@ -12,14 +12,14 @@ public static class ContentChecker
 
         string[] sceneFolders = ["scenes", .. library.SceneFormats.Select(format => format.Folder)];
         foreach (string id in sceneFolders.SelectMany(library.List))
-            Try(() => library.BuildScene(id));
+            TryFile(id, () => library.BuildScene(id));
         foreach (var audit in library.Types.CreateAll<IContentAudit>())
             Try(() => faults.AddRange(audit.Audit(library)));
 
         foreach (string id in library.List(""))
         {
             if (!library.HasRead(id))
-                Try(() => CheckAlone(library, id));
+                TryFile(id, () => CheckAlone(library, id));
         }
 
         for (int index = 0; index < library.Postponed.Count; index++)
@@ -42,6 +42,19 @@ public static class ContentChecker
             catch (ContentException fault)
             {
                 faults.AddRange(fault.Faults);
+            }
+        }
+
+        // What the readers could not pin to a line still belongs to a file, and one broken file must not end the check.
+        void TryFile(string id, Action check)
+        {
+            try
+            {
+                Try(check);
+            }
+            catch (Exception fault)
+            {
+                faults.Add(new(new(id + ".yaml", 1), $"could not be loaded: {fault.GetType().Name}: {fault.Message}"));
             }
         }
     }

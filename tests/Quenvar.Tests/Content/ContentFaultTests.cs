@@ -1,0 +1,136 @@
+namespace Quenvar.Tests;
+
+/// <summary>Content that is wrong in ways the code cannot see coming, and what a designer is told about it.</summary>
+public sealed class ContentFaultTests
+{
+    [Theory]
+    [InlineData(
+        "config/loop",
+        "next: config/loop",
+        "Socket: { wire: config/loop }",
+        "config/loop.yaml:1",
+        "leads back to itself"
+    )]
+    [InlineData(
+        "config/pair",
+        "{ a: { next: 'config/pair#b' }, b: { gauge: 2, next: 'config/pair#a' } }",
+        "Socket: { wires: ['config/pair#a'] }",
+        "config/pair.yaml:1",
+        "leads back to itself"
+    )]
+    [InlineData("", "", "Socket: { brightness: -1 }", "scenes/Test.yaml:3", "a brightness is never negative")]
+    [InlineData("", "", "Socket: { fuse: [0] }", "scenes/Test.yaml:3", "a fuse takes at least one amp")]
+    [InlineData("config/fuse", "amps: 0", "Socket: { fuse: config/fuse }", "config/fuse.yaml:1", "at least one amp")]
+    [InlineData("", "", "Socket: { watts: 5000 }", "scenes/Test.yaml:3", "Socket could not check its values: it melts")]
+    [InlineData("", "", "Sparky: {}", "scenes/Test.yaml:3", "Sparky could not be made: it sparks")]
+    [InlineData(
+        "palette",
+        "{ red: 'palette#rouge', rouge: 'palette#red' }",
+        "Socket: { tint: 'palette#red' }",
+        "palette.yaml:1",
+        "leads back to itself"
+    )]
+    public void Faulty_content_is_reported_with_its_file_and_line(
+        string id,
+        string yaml,
+        string line,
+        string where,
+        string message
+    )
+    {
+        using var game = TestGame.Empty();
+        if (id != "")
+            App.Content.Define(id, yaml);
+
+        var fault = Assert.Single(Assert.Throws<ContentException>(() => game.LoadScene("- name: A\n  " + line)).Faults);
+
+        Assert.Equal(where, fault.Location.ToString());
+        Assert.Contains(message, fault.Message);
+    }
+
+    [Fact]
+    public void The_content_check_reports_what_an_ordinary_load_would_crash_on()
+    {
+        var folder = Directory.CreateTempSubdirectory("quenvar-content-");
+        try
+        {
+            foreach (string shipped in new[] { "fonts/OFL.txt", "text/texts.csv" })
+                Copy(shipped, folder);
+            Write(
+                folder,
+                "scenes/Lamp.yaml",
+                "entities:\n  - name: A\n    Sparky: {}\n  - { name: B }"
+            );
+            using var game = TestGame.Empty(options => options with { ContentFolder = folder.FullName });
+
+            var faults = ContentChecker.Run().Select(fault => fault.ToString()).ToList();
+
+            Assert.Contains(faults, fault => fault.StartsWith("scenes/Lamp.yaml:3: Sparky could not be made"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static void Copy(string shipped, DirectoryInfo folder)
+    {
+        string path = Path.Join(folder.FullName, shipped);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.Copy(Path.Join(QuenvarGame.FindContentFolder(), shipped), path);
+    }
+
+    private static void Write(DirectoryInfo folder, string relative, string yaml)
+    {
+        string path = Path.Join(folder.FullName, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, yaml);
+    }
+
+    public sealed class Socket : Behaviour, IContentCheck
+    {
+        public readonly EventList onLit = new();
+        public Entity? bulb;
+        public Wire? wire;
+        public List<Wire> wires = [];
+        public Fuse? fuse;
+        public Font? font;
+        public Color tint;
+        public int watts;
+        public string? label;
+
+        public float Brightness
+        {
+            get;
+            set =>
+                field =
+                    value >= 0
+                        ? value
+                        : throw new ArgumentOutOfRangeException(nameof(value), "a brightness is never negative");
+        }
+
+        public void Name(string first, string second = "-") => label = $"{first ?? "null"}|{second ?? "null"}";
+
+        // A check with a fault of its own, which the content in front of it brings out.
+        void IContentCheck.Check(ContentCheck check) =>
+            _ = watts < 1000 ? 0 : throw new InvalidOperationException("it melts");
+    }
+
+    public sealed class Sparky : Behaviour
+    {
+        public Sparky() => throw new InvalidOperationException("it sparks");
+    }
+
+    public sealed class Wire
+    {
+        public Wire? next;
+        public int gauge;
+    }
+
+    public sealed record Fuse
+    {
+        public Fuse(int amps) => Amps = amps > 0 ? amps : throw new ArgumentException("a fuse takes at least one amp");
+
+        public int Amps { get; }
+    }
+}
