@@ -1,7 +1,7 @@
 namespace Quenvar.Engine;
 
 /// <summary>An ordered list of font files: a character is drawn with the first that has it.</summary>
-public sealed class Font : Asset
+public sealed class Font : Asset, IContentCheck
 {
     public static Font Default => App.System<Typefaces>().DefaultFont;
 
@@ -20,6 +20,26 @@ public sealed class Font : Asset
         bold && FirstWith(Bold, codePoint) is { } face
             ? (face, false)
             : (FirstWith(Faces, codePoint) ?? App.System<Typefaces>().Get(Faces[0]), bold);
+
+    void IContentCheck.Check(ContentCheck check)
+    {
+        if (Faces.Length == 0)
+            check.Fail("faces", "expected at least one face");
+
+        foreach (var (field, files) in new[] { ("faces", Faces), ("bold", Bold) })
+        {
+            foreach (string file in files)
+            {
+                // Opening every face is left to the content check, so that starting the game opens only what it draws.
+                if (
+                    check.RequireFile(field, $"fonts/{file}") is { } path
+                    && check.Library.IsChecking
+                    && !Typeface.IsFont(path)
+                )
+                    check.Fail(field, $"'{file}' is not a font");
+            }
+        }
+    }
 
     static Typeface? FirstWith(string[] files, int codePoint)
     {

@@ -21,6 +21,14 @@ internal sealed class Typeface : IDisposable
         shaper.SetFunctionsOpenType();
     }
 
+    /// <summary>Whether a file holds a face with glyphs, which a file of any other kind opens as without complaint.</summary>
+    public static bool IsFont(string path)
+    {
+        using var blob = Blob.FromFile(path);
+        using var face = new Face(blob, 0);
+        return face.GlyphCount > 0;
+    }
+
     public SKTypeface Outlines => outlines ??= SKTypeface.FromFile(path);
 
     public bool Has(int codePoint) => shaper.TryGetNominalGlyph(codePoint, out _);

@@ -24,6 +24,27 @@ public sealed class ContentFaultTests
     [InlineData("", "", "Socket: { watts: 5000 }", "scenes/Test.yaml:3", "Socket could not check its values: it melts")]
     [InlineData("", "", "Sparky: {}", "scenes/Test.yaml:3", "Sparky could not be made: it sparks")]
     [InlineData(
+        "fonts/odd",
+        "faces: [sans-regular.ttf, gone.ttf]",
+        "Socket: { font: fonts/odd }",
+        "fonts/odd.yaml:1",
+        "no file 'fonts/gone.ttf'"
+    )]
+    [InlineData(
+        "fonts/odd",
+        "faces: [../../secret.ttf]",
+        "Socket: { font: fonts/odd }",
+        "fonts/odd.yaml:1",
+        "in the content folder"
+    )]
+    [InlineData(
+        "fonts/odd",
+        "faces: []",
+        "Socket: { font: fonts/odd }",
+        "fonts/odd.yaml:1",
+        "expected at least one face"
+    )]
+    [InlineData(
         "palette",
         "{ red: 'palette#rouge', rouge: 'palette#red' }",
         "Socket: { tint: 'palette#red' }",
@@ -54,17 +75,19 @@ public sealed class ContentFaultTests
         var folder = Directory.CreateTempSubdirectory("quenvar-content-");
         try
         {
+            Write(folder, "fonts/plain.yaml", "faces: [OFL.txt]");
             foreach (string shipped in new[] { "fonts/OFL.txt", "text/texts.csv" })
                 Copy(shipped, folder);
             Write(
                 folder,
                 "scenes/Lamp.yaml",
-                "entities:\n  - name: A\n    Sparky: {}\n  - { name: B }"
+                "entities:\n  - name: A\n    Sparky: {}\n  - { name: B, Socket: { font: fonts/plain } }"
             );
             using var game = TestGame.Empty(options => options with { ContentFolder = folder.FullName });
 
             var faults = ContentChecker.Run().Select(fault => fault.ToString()).ToList();
 
+            Assert.Contains(faults, fault => fault.StartsWith("fonts/plain.yaml:1: 'OFL.txt' is not a font"));
             Assert.Contains(faults, fault => fault.StartsWith("scenes/Lamp.yaml:3: Sparky could not be made"));
         }
         finally

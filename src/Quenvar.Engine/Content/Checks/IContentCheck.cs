@@ -30,6 +30,17 @@ public sealed class ContentCheck
     /// <summary>Reports a fault at the line of one field.</summary>
     public void Fail(string field, string message) => session.Note((fields.Find(field) ?? fields).Fault(message));
 
+    /// <summary>
+    /// The full path of a file that a field names, or null, with a fault at the field's line, if the content folder
+    /// has no such file.
+    /// </summary>
+    public string? RequireFile(string field, string relative)
+    {
+        string? path = null;
+        session.Try(() => path = Library.RequireFile(relative, fields.Find(field) ?? fields));
+        return path;
+    }
+
     internal void Try(Action step) => session.Try(step);
 
     internal ContentReader ReaderFor(Entity owner) => new(session, owner);
