@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Quenvar.Engine;
@@ -37,9 +38,7 @@ public sealed partial class Call : IContentValue<Call>
         var target = (IDestroyable)reader.Read(type, new ContentScalar(entity, node.Location))!;
 
         string name = parts.Groups["method"].Value;
-        string[] written = parts
-            .Groups["arguments"]
-            .Value.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var written = Arguments(parts.Groups["arguments"].Value, node);
         var methods = target
             .GetType()
             .GetMethods(BindingFlags.Public | BindingFlags.Instance)
@@ -52,18 +51,14 @@ public sealed partial class Call : IContentValue<Call>
             return new Call(target, passing, null);
 
         var chosen =
-            methods.Find(method => Takes(method, written.Length))
-            ?? throw node.Fault($"{type.Name} has no public method '{name}' that takes {written.Length} argument(s)");
+            methods.Find(method => Takes(method, written.Count))
+            ?? throw node.Fault($"{type.Name} has no public method '{name}' that takes {written.Count} argument(s)");
         var constants = chosen
             .GetParameters()
             .Select(
                 (parameter, index) =>
-                    index < written.Length
-                        ? reader.Read(
-                            parameter.ParameterType,
-                            new ContentScalar(written[index].Trim('\'', '"'), node.Location),
-                            parameter
-                        )
+                    index < written.Count
+                        ? reader.Read(parameter.ParameterType, written[index], parameter)
                         : parameter.DefaultValue
             );
         return new Call(target, chosen, [.. constants]);
@@ -73,6 +68,55 @@ public sealed partial class Call : IContentValue<Call>
     {
         if (!target.IsDestroyed)
             method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, constants ?? eventArguments, null);
+    }
+
+    /// <summary>
+    /// The arguments between the brackets, split at the commas outside quotes. A quoted one is text as it stands, so
+    /// that '' is the empty text where nothing written is no value at all.
+    /// </summary>
+    private static List<ContentScalar> Arguments(string written, ContentNode node)
+    {
+        List<ContentScalar> arguments = [];
+        if (string.IsNullOrWhiteSpace(written))
+            return arguments;
+
+        var piece = new StringBuilder();
+        char? quote = null;
+        bool wasQuoted = false;
+        foreach (char letter in written)
+        {
+            if (quote is not null)
+            {
+                if (letter == quote)
+                    quote = null;
+                else
+                    piece.Append(letter);
+            }
+            else if (letter == ',')
+                Add();
+            else if (letter is '\'' or '"' && !wasQuoted && string.IsNullOrWhiteSpace(piece.ToString()))
+            {
+                quote = letter;
+                wasQuoted = true;
+                piece.Clear();
+            }
+            else if (wasQuoted && !char.IsWhiteSpace(letter))
+                throw node.Fault($"expected a comma after a quoted argument of the call, found '{letter}'");
+            else if (!wasQuoted)
+                piece.Append(letter);
+        }
+
+        if (quote is not null)
+            throw node.Fault($"the call has a quote {quote} that is not closed");
+        Add();
+        return arguments;
+
+        void Add()
+        {
+            string text = wasQuoted ? piece.ToString() : piece.ToString().Trim();
+            arguments.Add(new ContentScalar(text, node.Location, isQuoted: wasQuoted));
+            (piece, wasQuoted) = (new StringBuilder(), false);
+        }
     }
 
     private static bool Takes(MethodInfo method, Type[] arguments) =>

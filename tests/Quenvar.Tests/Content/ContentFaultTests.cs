@@ -22,6 +22,7 @@ public sealed class ContentFaultTests
     [InlineData("", "", "Socket: { fuse: [0] }", "scenes/Test.yaml:3", "a fuse takes at least one amp")]
     [InlineData("config/fuse", "amps: 0", "Socket: { fuse: config/fuse }", "config/fuse.yaml:1", "at least one amp")]
     [InlineData("", "", "Socket: { watts: 5000 }", "scenes/Test.yaml:3", "Socket could not check its values: it melts")]
+    [InlineData("", "", "Socket: { onLit: [\"Socket.Name('open)\"] }", "scenes/Test.yaml:3", "not closed")]
     [InlineData("", "", "Sparky: {}", "scenes/Test.yaml:3", "Sparky could not be made: it sparks")]
     [InlineData(
         "fonts/odd",
@@ -95,6 +96,23 @@ public sealed class ContentFaultTests
             folder.Delete(recursive: true);
         }
     }
+
+    [Theory]
+    [InlineData("Socket.Name('a, b')", "a, b|-")]
+    [InlineData("Socket.Name('', b)", "|b")]
+    [InlineData("Socket.Name(\"x, 'y'\", ' z ')", "x, 'y'| z ")]
+    [InlineData("Socket.Name(plain,  spaced )", "plain|spaced")]
+    public void A_call_keeps_quoted_commas_and_empty_texts(string call, string named)
+    {
+        using var game = TestGame.WithScene($"- {{ name: A, Socket: {{ onLit: [{Quoted(call)}] }} }}");
+        var socket = game.Find<Socket>();
+
+        socket.onLit.Raise();
+
+        Assert.Equal(named, socket.label);
+    }
+
+    private static string Quoted(string text) => "'" + text.Replace("'", "''") + "'";
 
     private static void Copy(string shipped, DirectoryInfo folder)
     {
