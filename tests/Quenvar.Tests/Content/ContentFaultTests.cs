@@ -112,6 +112,23 @@ public sealed class ContentFaultTests
         Assert.Equal(named, socket.label);
     }
 
+    [Fact]
+    public void A_parameter_can_stand_for_the_file_a_value_is_taken_from()
+    {
+        using var game = TestGame.Empty();
+        App.Content.Define("config/ratings", "standard: 40\nbright: 60");
+        App.Content.Define(
+            "prefabs/socket",
+            "params: { rating: config/ratings#standard }\nSocket: { watts: !from $rating }"
+        );
+
+        game.LoadScene(
+            "- { name: A, prefab: prefabs/socket }\n- { name: B, prefab: prefabs/socket, with: { rating: config/ratings#bright } }"
+        );
+
+        Assert.Equal([40, 60], new[] { "A", "B" }.Select(name => game.Find<Socket>(name).watts));
+    }
+
     private static string Quoted(string text) => "'" + text.Replace("'", "''") + "'";
 
     private static void Copy(string shipped, DirectoryInfo folder)

@@ -31,13 +31,27 @@ public static partial class ContentParameters
                 map.Location,
                 map.Tag
             ),
-            _ when Whole().Match(node.AsText()) is { Success: true } whole => Look(whole, values, node) ?? node,
+            _ when Whole().Match(node.AsText()) is { Success: true } whole => Tagged(
+                Look(whole, values, node),
+                node.Tag
+            ) ?? node,
             _ => new ContentScalar(
                 Piece().Replace(node.AsText(), piece => Look(piece, values, node)?.AsText() ?? piece.Value),
                 node.Location,
                 isQuoted: true,
                 node.Tag
             ),
+        };
+
+    // A tag written before a parameter, such as "!from $source", says how to read whatever the parameter stands for.
+    private static ContentNode? Tagged(ContentNode? value, string? tag) =>
+        value switch
+        {
+            _ when tag is null || value is null => value,
+            ContentScalar scalar => new ContentScalar(scalar.Text, scalar.Location, isQuoted: !scalar.IsNull, tag),
+            ContentList list => new ContentList(list, list.Location, tag),
+            ContentMap map => new ContentMap(map.Entries, map.Location, tag),
+            _ => value,
         };
 
     private static ContentNode? Look(Match reference, ContentMap values, ContentNode user)
