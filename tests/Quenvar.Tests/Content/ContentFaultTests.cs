@@ -129,6 +129,19 @@ public sealed class ContentFaultTests
         Assert.Equal([40, 60], new[] { "A", "B" }.Select(name => game.Find<Socket>(name).watts));
     }
 
+    [Theory]
+    [InlineData("[{ name: Box, children: [{ name: Bulb, tag: deep }] }, { name: Bulb, tag: near }]", "near")]
+    [InlineData(
+        "[{ name: Box, children: [{ name: Bulb, tag: first }] }, { name: Tin, children: [{ name: Bulb }] }]",
+        "first"
+    )]
+    public void A_name_means_the_nearest_entity_so_called_and_then_the_first_in_the_file(string children, string tag)
+    {
+        using var game = TestGame.WithScene($"- {{ name: A, Socket: {{ bulb: Bulb }}, children: {children} }}");
+
+        Assert.Equal(tag, game.Find<Socket>().bulb!.Tag);
+    }
+
     private static string Quoted(string text) => "'" + text.Replace("'", "''") + "'";
 
     private static void Copy(string shipped, DirectoryInfo folder)
