@@ -45,7 +45,8 @@ public sealed class ContentLibrary
     /// <summary>The full path of a file that content names, which must exist inside the content folder.</summary>
     public string RequireFile(string relative, ContentNode user)
     {
-        string path = Path.GetFullPath(PathOf(relative));
+        // A name that no file system accepts, such as one with a null character, is simply not in the folder.
+        string path = relative.Contains('\0') ? "" : Path.GetFullPath(PathOf(relative));
         return
             path.StartsWith(
                 Path.TrimEndingDirectorySeparator(Root) + Path.DirectorySeparatorChar,

@@ -23,6 +23,7 @@ public sealed class ContentFaultTests
     [InlineData("config/fuse", "amps: 0", "Socket: { fuse: config/fuse }", "config/fuse.yaml:1", "at least one amp")]
     [InlineData("", "", "Socket: { watts: 5000 }", "scenes/Test.yaml:3", "Socket could not check its values: it melts")]
     [InlineData("", "", "Socket: { onLit: [\"Socket.Name('open)\"] }", "scenes/Test.yaml:3", "not closed")]
+    [InlineData("", "", "prefab: \"prefabs/\\0lamp\"", "scenes/Test.yaml:3", "there is no file 'prefabs/")]
     [InlineData("", "", "Sparky: {}", "scenes/Test.yaml:3", "Sparky could not be made: it sparks")]
     [InlineData(
         "fonts/odd",
