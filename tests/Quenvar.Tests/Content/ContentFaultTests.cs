@@ -85,12 +85,17 @@ public sealed class ContentFaultTests
                 "scenes/Lamp.yaml",
                 "entities:\n  - name: A\n    Sparky: {}\n  - { name: B, Socket: { font: fonts/plain } }"
             );
+            Write(folder, "sketches/Broken.yaml", "entities: []");
             using var game = TestGame.Empty(options => options with { ContentFolder = folder.FullName });
 
             var faults = ContentChecker.Run().Select(fault => fault.ToString()).ToList();
 
             Assert.Contains(faults, fault => fault.StartsWith("fonts/plain.yaml:1: 'OFL.txt' is not a font"));
             Assert.Contains(faults, fault => fault.StartsWith("scenes/Lamp.yaml:3: Sparky could not be made"));
+            Assert.Contains(
+                "sketches/Broken.yaml:1: could not be loaded: InvalidOperationException: unfinished",
+                faults
+            );
         }
         finally
         {
@@ -191,6 +196,15 @@ public sealed class ContentFaultTests
     public sealed class Sparky : Behaviour
     {
         public Sparky() => throw new InvalidOperationException("it sparks");
+    }
+
+    /// <summary>A format that gives up in a way that its files cannot show, as a format's own fault would.</summary>
+    public sealed class SketchFormat : ISceneFormat
+    {
+        public string Folder => "sketches";
+
+        public IEnumerable<ContentNode> Expand(string id, ContentMap file, ContentLibrary library) =>
+            throw new InvalidOperationException("unfinished");
     }
 
     public sealed class Wire
