@@ -24,6 +24,13 @@ public sealed class ContentFaultTests
     [InlineData("", "", "Socket: { watts: 5000 }", "scenes/Test.yaml:3", "Socket could not check its values: it melts")]
     [InlineData("", "", "Socket: { onLit: [\"Socket.Name('open)\"] }", "scenes/Test.yaml:3", "not closed")]
     [InlineData("", "", "prefab: \"prefabs/\\0lamp\"", "scenes/Test.yaml:3", "there is no file 'prefabs/")]
+    [InlineData(
+        "",
+        "",
+        "Socket: { gauge: [1] }",
+        "scenes/Test.yaml:3",
+        "'gauge' of Socket could not be read: IndexOutOfRange"
+    )]
     [InlineData("", "", "Sparky: {}", "scenes/Test.yaml:3", "Sparky could not be made: it sparks")]
     [InlineData(
         "fonts/odd",
@@ -173,6 +180,7 @@ public sealed class ContentFaultTests
         public Fuse? fuse;
         public Font? font;
         public Color tint;
+        public Gauge gauge;
         public int watts;
         public string? label;
 
@@ -205,6 +213,13 @@ public sealed class ContentFaultTests
 
         public IEnumerable<ContentNode> Expand(string id, ContentMap file, ContentLibrary library) =>
             throw new InvalidOperationException("unfinished");
+    }
+
+    /// <summary>A notation that takes two numbers without counting them.</summary>
+    public readonly record struct Gauge(float Low, float High) : IContentValue<Gauge>
+    {
+        public static Gauge Read(ContentNode node, ContentReader reader) =>
+            new(node.AsList()[0].AsFloat(), node.AsList()[1].AsFloat());
     }
 
     public sealed class Wire

@@ -20,8 +20,12 @@ public sealed partial class ContentReader
             }
             catch (Exception fault)
             {
-                // A setter that refuses a value says why in its own words; the designer still needs the line.
-                session.Note(value.Fault($"{type.Name} refused {value} for '{key.TrimEnd('+')}': {fault.Message}"));
+                // Code that could not cope with the value still leaves the designer the line that gave it.
+                session.Note(
+                    value.Fault(
+                        $"'{key.TrimEnd('+')}' of {type.Name} could not be read: {fault.GetType().Name}: {fault.Message}"
+                    )
+                );
             }
         }
 
@@ -72,7 +76,18 @@ public sealed partial class ContentReader
             return;
 
         if (member.CanSet)
-            member.Set(target, Read(member.Type, value, member.Info));
+        {
+            object? read = Read(member.Type, value, member.Info);
+            try
+            {
+                member.Set(target, read);
+            }
+            catch (Exception fault)
+            {
+                // A setter that refuses a value says why in its own words.
+                throw value.Fault($"{type.Name} refused {value} for '{key}': {fault.Message}");
+            }
+        }
         else if (!TryFillCollection(member.Get(target), value))
             throw value.Fault($"'{key}' of {type.Name} is read-only");
     }
