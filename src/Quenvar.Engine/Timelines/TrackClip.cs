@@ -85,7 +85,7 @@ public class TrackClip
 
     internal float WeightAt(float time) => Ramp(time - Start, FadeIn) * (Hold ? 1 : Ramp(End - time, FadeOut));
 
-    internal TrackClip Copy() => (TrackClip)MemberwiseClone();
+    internal virtual TrackClip Copy() => (TrackClip)MemberwiseClone();
 
     internal static float Ramp(float elapsed, float fade)
     {

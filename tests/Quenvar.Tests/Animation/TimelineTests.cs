@@ -109,6 +109,20 @@ public sealed class TimelineTests
         Assert.False(game.Find<TimelinePlayer>("Director").Timeline.Tracks[1].Muted);
     }
 
+    [Fact]
+    public void A_track_takes_up_a_new_target_of_the_name_of_one_that_is_gone()
+    {
+        using var game = TestGame.WithScene(Scene);
+        var player = game.Find<TimelinePlayer>("Director");
+        Show(player, 1.5f);
+        Named("Lamp").DestroyNow();
+
+        var lamp = Entity.Create("Lamp");
+        lamp.SetActive(false);
+        Show(player, 1.6f);
+        Assert.True(lamp.IsActiveSelf);
+    }
+
     [Theory]
     [InlineData(0, 0.5f, 0.5f)]
     [InlineData(1.5f, 0.5f, 0.5f)]
@@ -192,6 +206,30 @@ public sealed class TimelineTests
         Assert.Equal(1, Named("Girl").Position.X);
         a.Evaluate();
         Assert.Equal(2, Named("Girl").Position.X);
+    }
+
+    [Fact]
+    public void A_player_given_another_one_timeline_drives_its_own_targets_and_leaves_the_other_ones_be()
+    {
+        using var game = TestGame.WithScene(
+            """
+            - name: A
+              TimelinePlayer: { timeline: { tracks: [!ControlTrack { clips: [{ target: Sparks, start: 0, end: 1 }] }] } }
+              children: [{ name: Sparks, ParticleEmitter: { burst: 5 } }]
+            - { name: B, TimelinePlayer: , children: [{ name: Sparks, ParticleEmitter: { burst: 5 } }] }
+            """
+        );
+        var (a, b) = (game.Find<TimelinePlayer>("A"), game.Find<TimelinePlayer>("B"));
+        Show(a, 0.5f);
+        b.Timeline = a.Timeline;
+        Show(b, 0.25f);
+        Assert.Equal(
+            (0.5f, 0.25f),
+            (
+                a.Entity.Find("Sparks")!.Require<ParticleEmitter>().Clock,
+                b.Entity.Find("Sparks")!.Require<ParticleEmitter>().Clock
+            )
+        );
     }
 
     [Fact]

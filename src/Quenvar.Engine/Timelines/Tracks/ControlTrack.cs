@@ -73,4 +73,12 @@ public sealed class ControlClip : TrackClip
 
     internal Entity? Source { get; set; }
     internal ITimeDriven[] Driven { get; set; } = [];
+
+    /// <summary>A copy finds its own source: it must never let go of what the original holds.</summary>
+    internal override TrackClip Copy()
+    {
+        var copy = (ControlClip)base.Copy();
+        (copy.Source, copy.Driven) = (null, []);
+        return copy;
+    }
 }
