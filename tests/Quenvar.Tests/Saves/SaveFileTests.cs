@@ -144,6 +144,7 @@ public sealed class SaveFileTests : IDisposable
         }
         finally
         {
+            App.Data.BeforeWriteStep = null;
             if (!isInDataFolder)
                 Directory.Delete(folder, recursive: true);
         }
