@@ -65,9 +65,7 @@ internal sealed class FrameRenderer : IDisposable
                 PixelType.UnsignedByte,
                 (void*)pixels.GetAddress(0, pixels.Height - 1 - row)
             );
-        using var png = pixels.Encode(SKEncodedImageFormat.Png, 100);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, png.AsSpan());
+        Screen.SaveCapture(path, pixels);
     }
 
     public void Dispose() => overlay.Dispose();

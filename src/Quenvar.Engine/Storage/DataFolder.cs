@@ -28,9 +28,27 @@ public sealed class DataFolder(string root)
     }
 
     /// <summary>Replaces a file so that, whatever happens, either the old or the new one is there whole.</summary>
-    public void Write(string name, ReadOnlySpan<byte> bytes)
+    public void Write(string name, ReadOnlySpan<byte> bytes) => Replace(PathOf(name), name, bytes);
+
+    /// <summary>Replaces a file given by its path, which may lie outside the folder, in the same way as <see cref="Write"/>.</summary>
+    public void WriteAt(string path, ReadOnlySpan<byte> bytes)
+    {
+        var fullPath = Path.GetFullPath(path);
+        Replace(fullPath, Path.GetRelativePath(Root, fullPath), bytes);
+    }
+
+    /// <summary>Removes a file, if it is there. One that cannot be removed throws.</summary>
+    public void Delete(string name)
     {
         string path = PathOf(name);
+        if (!File.Exists(path))
+            return;
+        BeforeWriteStep?.Invoke(name, WriteStep.Delete);
+        File.Delete(path);
+    }
+
+    private void Replace(string path, string name, ReadOnlySpan<byte> bytes)
+    {
         string temporary = path + ".tmp";
         try
         {
@@ -61,4 +79,5 @@ public enum WriteStep
     Write,
     Flush,
     Rename,
+    Delete,
 }

@@ -9,6 +9,7 @@ public sealed class StoredFile(DataFolder folder, string name)
     private const int MaxLength = 16 * 1024 * 1024;
 
     private bool isOffLimits;
+    private bool hasRefusedDelete;
 
     public string Path { get; } = folder.PathOf(name);
 
@@ -76,10 +77,23 @@ public sealed class StoredFile(DataFolder folder, string name)
         }
     }
 
-    public void Delete()
+    /// <summary>Removes the file, and says whether it is gone. One that cannot be removed is reported once.</summary>
+    public bool Delete()
     {
-        if (!isOffLimits && Exists)
-            File.Delete(Path);
+        if (isOffLimits)
+            return !Exists;
+        try
+        {
+            folder.Delete(name);
+            return true;
+        }
+        catch (Exception failure) when (IsFileSystemFailure(failure))
+        {
+            if (!hasRefusedDelete)
+                App.Current.Faults.Note($"{Path} cannot be deleted: {failure.Message}");
+            hasRefusedDelete = true;
+            return false;
+        }
     }
 
     private void SetAside()

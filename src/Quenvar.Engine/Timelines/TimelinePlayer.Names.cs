@@ -16,8 +16,11 @@ public sealed partial class TimelinePlayer : IContentCheck
     /// <summary>The nearest entity of that name in any loaded scene.</summary>
     internal Entity? Find(string name)
     {
-        if ((references.GetValueOrDefault(name) ?? found.GetValueOrDefault(name)) is { } known)
-            return known.OrNull();
+        if (references.GetValueOrDefault(name) is { } given)
+            return given.OrNull();
+        // One that was found and is gone may have a successor of the same name, as after a scene is loaded again.
+        if (found.GetValueOrDefault(name).OrNull() is { } known)
+            return known;
         return ContentReader.Around(Entity).SearchEntity(name) is { } entity ? found[name] = entity : null;
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class TimelinePlayer
         jumps++;
     }
 
+    /// <summary>Adds this timeline's calls after one of its times and not after another, for a timeline that nests it.</summary>
+    internal void CollectSignals(float from, float to, List<Signal> due) => Root.CollectSignals(this, from, to, due);
+
     /// <summary>False if a signal halted or moved the timeline. The signals after it then wait for playback to go on.</summary>
     private bool FireSignals()
     {

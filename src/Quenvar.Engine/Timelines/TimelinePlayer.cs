@@ -109,6 +109,7 @@ public sealed partial class TimelinePlayer : Behaviour, ITimeDriven
         var duration = Duration;
         var shown =
             AtEnd == TimelineEnd.Loop && duration > 0 ? Maths.Repeat(Time, duration) : Math.Clamp(Time, 0, duration);
+        Root.LeaveAt(this, shown, shown == duration);
         Root.Evaluate(this, shown, shown == duration);
         Pose.Apply();
         Shots.Apply();

@@ -21,6 +21,13 @@ public abstract class Track
     /// <summary>The time at which the track's last clip, key or signal ends.</summary>
     public abstract float End { get; }
 
+    /// <summary>
+    /// Lets go of what the track showed and covers no longer. Every track of a timeline leaves before any plays, so that
+    /// two tracks on one target show the same moment whichever way the time went.
+    /// </summary>
+    internal virtual void LeaveAt(TimelinePlayer player, float time, bool isLastMoment) { }
+
+    /// <summary>Shows the time, after every track has left what it no longer covers.</summary>
     internal abstract void Evaluate(TimelinePlayer player, float time, bool isLastMoment);
 
     /// <summary>Leaves whatever the track is showing, because it was muted or its timeline was let go.</summary>

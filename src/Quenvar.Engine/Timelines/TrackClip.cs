@@ -40,12 +40,30 @@ public class TrackClip
     }
 
     /// <summary>Seconds of content for each second of the timeline.</summary>
-    public float Speed { get; set; } = 1;
+    public float Speed
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved?.Invoke();
+        }
+    } = 1;
 
     /// <summary>The content's own time at the clip's start.</summary>
     public float Offset { get; set; }
 
-    public float FadeIn { get; set; }
+    /// <summary>A held clip before this one keeps showing until this has faded in.</summary>
+    public float FadeIn
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved?.Invoke();
+        }
+    }
+
     public float FadeOut { get; set; }
 
     /// <summary>Keeps showing the last moment after the end, until the track's next clip has faded in.</summary>
@@ -67,7 +85,7 @@ public class TrackClip
 
     internal float WeightAt(float time) => Ramp(time - Start, FadeIn) * (Hold ? 1 : Ramp(End - time, FadeOut));
 
-    internal TrackClip Copy() => (TrackClip)MemberwiseClone();
+    internal virtual TrackClip Copy() => (TrackClip)MemberwiseClone();
 
     internal static float Ramp(float elapsed, float fade)
     {

@@ -59,7 +59,7 @@ public abstract class Track<TClip> : Track
     /// <summary>The timeline was paused or stopped inside the clip.</summary>
     protected virtual void Pause(TClip clip) { }
 
-    internal override void Evaluate(TimelinePlayer player, float time, bool isLastMoment)
+    internal override void LeaveAt(TimelinePlayer player, float time, bool isLastMoment)
     {
         (previous, current) = (current, previous);
         current.Clear();
@@ -67,6 +67,10 @@ public abstract class Track<TClip> : Track
         foreach (var (clip, _) in previous)
             if (!IsCurrent(clip))
                 Leave(clip);
+    }
+
+    internal override void Evaluate(TimelinePlayer player, float time, bool isLastMoment)
+    {
         if (current.Count == 0)
             return;
         var binding = BindingIn(player);

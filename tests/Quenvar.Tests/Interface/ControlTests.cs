@@ -87,6 +87,21 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void A_press_that_comes_with_a_step_presses_what_was_selected_and_then_steps()
+    {
+        using var game = TestGame.WithScene(List);
+        var clicked = Record(game);
+        game.Find<Button>("Card0").Select();
+        game.Step();
+
+        game.Send(new KeyChanged(Key.Down, true), new KeyChanged(Key.Enter, true));
+        game.Send(new KeyChanged(Key.Down, false), new KeyChanged(Key.Enter, false));
+
+        Assert.Equal(["Card0"], clicked);
+        Assert.Equal("Card1", Selection.Current?.Name);
+    }
+
+    [Fact]
     public void A_slider_follows_the_pointer_and_the_keys_within_its_range()
     {
         using var game = TestGame.WithScene(
@@ -124,6 +139,35 @@ public sealed class ControlTests
 
         Assert.Equal("cat", game.Find<TextField>().Text);
         Assert.False(Input.Keyboard.WantsText);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_selected_text_field_takes_typing_again_once_it_is_back(bool hidesEntity)
+    {
+        using var game = TestGame.WithScene(
+            "- { Canvas: , children: [{ name: It, Box: { size: 100 }, Image: , TextField: { caption: Text }, children: [{ name: Text, Label: }] }] }"
+        );
+        var field = game.Find<TextField>();
+        game.Click("It");
+
+        SetBack(false);
+        game.Type("lost");
+        SetBack(true);
+        game.Type("cat");
+
+        Assert.Equal("cat", field.Text);
+        Assert.True(Input.Keyboard.WantsText);
+
+        void SetBack(bool isBack)
+        {
+            if (hidesEntity)
+                field.Entity.SetActive(isBack);
+            else
+                field.Enabled = isBack;
+            game.Step();
+        }
     }
 
     private static List<string> Record(TestGame game)

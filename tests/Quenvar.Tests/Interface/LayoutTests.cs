@@ -68,6 +68,36 @@ public sealed class LayoutTests
         AssertAt(new Rect(10, 10, 380, 20), game.Find<Box>("Rest"));
     }
 
+    [Theory]
+    [InlineData("switched off")]
+    [InlineData("ignored")]
+    [InlineData("moved out")]
+    public void A_child_that_a_layout_no_longer_places_takes_back_its_own_size(string change)
+    {
+        using var game = TestGame.WithScene(
+            """
+            - Canvas:
+              children:
+                - name: Row
+                  Box: { anchor: bottom-left, size: [400, 100] }
+                  RowLayout:
+                  children: [{ name: Item, Box: { size: [50, 20] }, LayoutSize: { flex: 1 } }]
+            """
+        );
+        var (row, item) = (game.Find<RowLayout>(), game.Find<Box>("Item"));
+        game.Step();
+        Assert.Equal(400, item.Width);
+
+        if (change == "switched off")
+            row.Enabled = false;
+        else if (change == "ignored")
+            game.Find<LayoutSize>().Ignore = true;
+        else
+            item.Entity.SetParent(row.Entity.Parent);
+        game.Step();
+        Assert.Equal((50, 20), (item.Width, item.Height));
+    }
+
     private static void AssertAt(Rect expected, Box box)
     {
         var actual = box.ScreenRect;

@@ -109,6 +109,33 @@ public sealed class FrameTests
         Assert.Empty(Describe().Billboards);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2048)]
+    [InlineData(65536)]
+    public void A_one_shot_bursts_once_however_late_and_a_new_start_leaves_what_is_in_flight(float late)
+    {
+        using var game = TestGame.WithScene(CameraLine + "- ParticleEmitter: { burst: 5, lifetime: [3, 3] }");
+        var emitter = game.Find<ParticleEmitter>();
+        emitter.Simulate(late);
+        emitter.Play();
+        game.RunFor(1.5f);
+        Assert.Equal(5, Flying());
+
+        emitter.Play();
+        game.RunFor(1);
+        Assert.Equal(10, Flying());
+        game.RunFor(1);
+        Assert.Equal(5, Flying());
+
+        int Flying()
+        {
+            List<Billboard> billboards = [];
+            emitter.Collect(billboards);
+            return billboards.Count;
+        }
+    }
+
     internal static Frame Describe()
     {
         var frame = new Frame();

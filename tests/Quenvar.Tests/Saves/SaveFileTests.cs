@@ -97,6 +97,60 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_cannot_be_deleted_is_reported_once_and_play_goes_on()
+    {
+        SaveSystem.SaveStageComplete("A");
+        App.Data.BeforeWriteStep = (_, step) =>
+        {
+            if (step == WriteStep.Delete)
+                throw new UnauthorizedAccessException("Read-only file system");
+        };
+
+        SaveIO.DeleteFromFileSystem(SaveSystem.saveFileName);
+        SaveIO.DeleteFromFileSystem(SaveSystem.saveFileName);
+        Assert.True(File.Exists(path));
+        Assert.Equal(1, Reports);
+
+        App.Data.BeforeWriteStep = null;
+        SaveIO.DeleteFromFileSystem(SaveSystem.saveFileName);
+        Assert.False(File.Exists(path));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_screen_capture_is_written_whole_or_not_at_all(bool isInDataFolder)
+    {
+        var folder = isInDataFolder
+            ? App.Data.PathOf("Screenshots")
+            : Directory.CreateTempSubdirectory("quenvar-").FullName;
+        var shot = Path.Join(folder, "shot.png");
+        try
+        {
+            using var picture = new SkiaSharp.SKBitmap(4, 2);
+            picture.Erase(SkiaSharp.SKColors.Red);
+            Screen.SaveCapture(shot, picture);
+            var first = File.ReadAllBytes(shot);
+
+            App.Data.BeforeWriteStep = (_, step) =>
+            {
+                if (step == WriteStep.Rename)
+                    throw new IOException("No space left");
+            };
+            picture.Erase(SkiaSharp.SKColors.Blue);
+            Assert.Throws<IOException>(() => Screen.SaveCapture(shot, picture));
+            Assert.Equal(first, File.ReadAllBytes(shot));
+            Assert.Equal([shot], Directory.GetFiles(folder));
+        }
+        finally
+        {
+            App.Data.BeforeWriteStep = null;
+            if (!isInDataFolder)
+                Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Lists_keep_the_order_of_first_arrival_and_have_no_escaping()
     {
         foreach (var id in new[] { "A", "B,,C", "A" })

@@ -35,6 +35,13 @@ public sealed class TextField : Control
 
     public override void Submit() => OnSubmit.Raise(Text);
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (IsSelected)
+            Input.Keyboard.WantsText = true;
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();

@@ -53,10 +53,24 @@ public sealed class Box : Behaviour
         }
     }
 
-    /// <summary>The size that the parent's layout gave the box, which then holds in place of <see cref="Size"/>.</summary>
-    internal Vector2? LaidOutSize { get; set; }
+    private Layout? laidOutBy;
+    private Vector2 laidOutSize;
+
+    /// <summary>The size that the parent's layout gave the box, which holds in place of <see cref="Size"/> while it places the box.</summary>
+    internal Vector2? LaidOutSize =>
+        laidOutBy is { Enabled: true, IsDestroyed: false } layout && layout.Entity == Entity.Parent
+            ? laidOutSize
+            : null;
 
     Placement Placement => Placement.Of(Entity);
+
+    internal void LayOut(Layout by, Vector2 size) => (laidOutBy, laidOutSize) = (by, size);
+
+    internal void LetGo(Layout by)
+    {
+        if (laidOutBy == by)
+            laidOutBy = null;
+    }
 
     /// <summary>The entity's box; one that fills the parent is added if it has none.</summary>
     public static Box Of(Entity entity)

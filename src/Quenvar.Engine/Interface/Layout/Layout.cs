@@ -26,6 +26,9 @@ public abstract class Layout : Behaviour, IMeasurable
             box.Size = box.Size with { X = PreferredWidth };
         if (FitHeight)
             box.Size = box.Size with { Y = PreferredHeight };
+        for (var i = 0; i < Entity.Children.Count; i++)
+            if (Entity.Children[i] is var child && child.Get<LayoutSize>() is { Ignore: true })
+                child.Get<Box>()?.LetGo(this);
         Arrange(new Vector2(box.Width, box.Height) - Padding.Total);
     }
 
@@ -39,7 +42,7 @@ public abstract class Layout : Behaviour, IMeasurable
     {
         var box = Box.Of(child);
         box.AnchorMin = box.AnchorMax = Vector2.UnitY;
-        box.LaidOutSize = size;
+        box.LayOut(this, size);
         box.At = new Vector2(Padding.Left + corner.X, -Padding.Top - corner.Y - size.Y) + size * box.Pivot;
     }
 

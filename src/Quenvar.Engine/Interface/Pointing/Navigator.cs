@@ -20,14 +20,15 @@ sealed class Navigator
         if (!ControlGroup.Over(control.Entity).Interactable)
             return;
 
-        if (step != Vector2.Zero)
-            control.Navigate(step);
-        else if (Input.Action("Submit").WentDown)
+        // A press that comes with a step in one frame belongs to the control that was selected when it came.
+        if (Input.Action("Submit").WentDown)
         {
             Messages.Tell<ISelectionListener>(control.Entity, static listener => listener.Submitted());
             if (control.Interactable)
                 Messages.Tell<Control>(control.Entity, static target => target.Submit());
         }
+        if (step != Vector2.Zero && Selection.Current == control.Entity && control.IsRunning)
+            control.Navigate(step);
     }
 
     Vector2 NextStep()

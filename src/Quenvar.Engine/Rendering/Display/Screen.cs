@@ -54,6 +54,13 @@ public static class Screen
     /// <summary>Saves this frame as a PNG once it has been drawn.</summary>
     public static void Capture(string path) => State.Captures.Add(path);
 
+    /// <summary>Writes a drawn frame as a PNG, whole or not at all, as every file of the game is written. For hosts.</summary>
+    public static void SaveCapture(string path, SkiaSharp.SKBitmap picture)
+    {
+        using var png = picture.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        App.Data.WriteAt(path, png.AsSpan());
+    }
+
     /// <param name="hotspot">Pixels from the top left of the picture.</param>
     public static void SetCursor(SkiaSharp.SKImage picture, Vector2 hotspot) => State.Cursor = (picture, hotspot);
 }

@@ -53,21 +53,29 @@ public sealed partial class ParticleEmitter
                 Add(billboards, i, -serial, Clock - time);
         }
 
-        var now = Clock - startedAt;
+        foreach (var (earlierStart, emitsFor, earlierRun) in earlierRuns)
+            CollectRun(billboards, Clock - earlierStart, emitsFor, earlierRun, prewarms: false);
+        CollectRun(billboards, Clock - startedAt, EmitsFor, currentRun, Prewarm && Loop);
+    }
+
+    /// <param name="now">Seconds since the run started.</param>
+    /// <param name="emitsFor">Seconds after its start at which the run stopped emitting: a moment that emits nothing.</param>
+    private void CollectRun(List<Billboard> billboards, float now, float emitsFor, int run, bool prewarms)
+    {
         if (now < 0)
             return;
-        var oldest = Prewarm && Loop ? now - Lifetime.Y : MathF.Max(now - Lifetime.Y, 0);
-        var newest = MathF.Min(Clock, EmitsUntil - 1e-4f) - startedAt;
-        for (var i = (int)MathF.Ceiling(oldest * Rate); Rate > 0 && i <= newest * Rate; i++)
-            Add(billboards, i, 0, now - i / Rate);
+        var oldest = prewarms ? now - Lifetime.Y : MathF.Max(now - Lifetime.Y, 0);
+        var (rateStream, burstStream) = (2 * run, 2 * run + 1);
+        for (var i = (int)MathF.Ceiling(oldest * Rate); Rate > 0 && i <= now * Rate && i / Rate < emitsFor; i++)
+            Add(billboards, i, rateStream, now - i / Rate);
         for (
             var cycle = (int)MathF.Ceiling(oldest / Duration);
-            Burst > 0 && Duration > 0 && cycle * Duration <= newest;
+            Burst > 0 && Duration > 0 && cycle * Duration <= now && cycle * Duration < emitsFor;
             cycle++
         )
         {
             for (var i = 0; i < Burst; i++)
-                Add(billboards, i + cycle * Burst, 1, now - cycle * Duration);
+                Add(billboards, i + cycle * Burst, burstStream, now - cycle * Duration);
         }
     }
 

@@ -11,6 +11,10 @@ public sealed partial class ParticleEmitter : Renderer, ITimeDriven
     private float stoppedAt = float.PositiveInfinity;
     private bool isPaused;
 
+    /// <summary>The runs before the current one whose particles may still be in flight, each with its own draw of chances.</summary>
+    private readonly List<(float StartedAt, float EmitsFor, int Run)> earlierRuns = [];
+    private int currentRun;
+
     public float Duration { get; set; } = 1;
     public bool Loop { get; set; }
     public bool PlayOnWake { get; set; }
@@ -35,11 +39,12 @@ public sealed partial class ParticleEmitter : Renderer, ITimeDriven
         set => Simulate(value);
     }
 
-    public bool IsPlaying => !isPaused && Clock >= startedAt && Clock < EmitsUntil;
+    public bool IsPlaying => !isPaused && Clock - startedAt is >= 0 and var now && now < EmitsFor;
 
     public override Geometry? Geometry => null;
 
-    private float EmitsUntil => Loop ? stoppedAt : MathF.Min(stoppedAt, startedAt + Duration);
+    /// <summary>Seconds from the start. Times are measured from it, so that a late start keeps its precision.</summary>
+    private float EmitsFor => Loop ? stoppedAt - startedAt : MathF.Min(stoppedAt - startedAt, Duration);
 
     /// <summary>Starts emitting, here and below, unless it already is.</summary>
     public void Play() => ForTree(Entity, 0, static (emitter, _) => emitter.Begin());
@@ -90,18 +95,29 @@ public sealed partial class ParticleEmitter : Renderer, ITimeDriven
         Clock += Time.Delta;
         while (emissions.Count > 0 && Clock - emissions[0].Time > Lifetime.Y)
             emissions.RemoveAt(0);
+        for (var i = earlierRuns.Count - 1; i >= 0; i--)
+            if (!IsInFlight(earlierRuns[i].StartedAt, earlierRuns[i].EmitsFor))
+                earlierRuns.RemoveAt(i);
     }
 
     private void Begin()
     {
         isPaused = false;
-        if (!IsPlaying)
-            (startedAt, stoppedAt) = (Clock, float.PositiveInfinity);
+        if (IsPlaying)
+            return;
+        if (IsInFlight(startedAt, EmitsFor))
+            earlierRuns.Add((startedAt, EmitsFor, currentRun++));
+        (startedAt, stoppedAt) = (Clock, float.PositiveInfinity);
     }
+
+    private bool IsInFlight(float runStartedAt, float emitsFor) =>
+        Clock - runStartedAt is >= 0 and var now && now < emitsFor + Lifetime.Y;
 
     private void Rewind(float startAt)
     {
         emissions.Clear();
+        earlierRuns.Clear();
+        currentRun = 0;
         (Clock, startedAt, stoppedAt) = (0, startAt, float.PositiveInfinity);
     }
 

@@ -61,6 +61,13 @@ public sealed class AnimationTrack : Track<AnimationTrackClip>
         }
     }
 
+    internal override Track Copy()
+    {
+        var copy = (AnimationTrack)base.Copy();
+        copy.own = own is null ? null : new() { Keys = own.Keys, Ease = own.Ease };
+        return copy;
+    }
+
     internal override void Check(TimelineCheck check)
     {
         if (check.Expect(Target) is not { } root)
@@ -73,7 +80,16 @@ public sealed class AnimationTrack : Track<AnimationTrackClip>
 
 public sealed class AnimationTrackClip : TrackClip
 {
-    public AnimationClip? Clip { get; set; }
+    /// <summary>Unless the clip's end or duration is given, its length is the clip's own.</summary>
+    public AnimationClip? Clip
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved?.Invoke();
+        }
+    }
 
     protected override float NaturalDuration => Clip?.Length ?? 0;
 }

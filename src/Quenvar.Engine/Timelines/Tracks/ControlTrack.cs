@@ -24,6 +24,30 @@ public sealed class ControlTrack : Track<ControlClip>
             driven.Release();
     }
 
+    /// <summary>A nested timeline's signals fire as this one's playback carries it across them, and only forwards.</summary>
+    internal override void CollectSignals(TimelinePlayer player, float from, float to, List<Signal> due)
+    {
+        for (var i = 0; i < Clips.Count; i++)
+        {
+            var clip = Clips[i];
+            if (to < clip.Start || from >= clip.End || clip.Speed <= 0 || player.Find(clip.Target) is not { } source)
+                continue;
+            var since = from < clip.Start ? MathF.BitDecrement(clip.Offset) : clip.TimeAt(from);
+            foreach (var driven in source == clip.Source ? clip.Driven : DrivenUnder(source, player.Entity))
+            {
+                if (driven is not TimelinePlayer nested)
+                    continue;
+                var first = due.Count;
+                nested.CollectSignals(since, clip.TimeAt(to), due);
+                for (var j = first; j < due.Count; j++)
+                {
+                    var call = due[j].Call with { Time = clip.Start + (due[j].Call.Time - clip.Offset) / clip.Speed };
+                    due[j] = due[j] with { Call = call, Order = j };
+                }
+            }
+        }
+    }
+
     internal override void Check(TimelineCheck check)
     {
         foreach (var clip in Clips)
@@ -49,4 +73,12 @@ public sealed class ControlClip : TrackClip
 
     internal Entity? Source { get; set; }
     internal ITimeDriven[] Driven { get; set; } = [];
+
+    /// <summary>A copy finds its own source: it must never let go of what the original holds.</summary>
+    internal override TrackClip Copy()
+    {
+        var copy = (ControlClip)base.Copy();
+        (copy.Source, copy.Driven) = (null, []);
+        return copy;
+    }
 }

@@ -17,15 +17,22 @@ public sealed class GroupTrack : Track
         return end;
     }
 
-    internal override void Evaluate(TimelinePlayer player, float time, bool isLastMoment)
+    internal override void LeaveAt(TimelinePlayer player, float time, bool isLastMoment)
     {
         foreach (var track in Tracks)
         {
             if (track.Muted)
                 track.Clear(player);
             else
-                track.Evaluate(player, time, isLastMoment);
+                track.LeaveAt(player, time, isLastMoment);
         }
+    }
+
+    internal override void Evaluate(TimelinePlayer player, float time, bool isLastMoment)
+    {
+        foreach (var track in Tracks)
+            if (!track.Muted)
+                track.Evaluate(player, time, isLastMoment);
     }
 
     internal override void Clear(TimelinePlayer player)
