@@ -110,6 +110,25 @@ public sealed class ContentFaultTests
         }
     }
 
+    [Fact]
+    public void The_content_check_reports_a_missing_text_table_as_a_fault_of_its_own()
+    {
+        var folder = Directory.CreateTempSubdirectory("quenvar-content-");
+        try
+        {
+            Write(folder, "scenes/Lamp.yaml", "entities: []");
+            using var game = TestGame.Empty(options => options with { ContentFolder = folder.FullName });
+
+            var faults = ContentChecker.Run().Select(fault => fault.ToString()).ToList();
+
+            Assert.Contains(faults, fault => fault.StartsWith("text/texts.csv:1: there is no text table"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("Socket.Name('a, b')", "a, b|-")]
     [InlineData("Socket.Name('', b)", "|b")]
