@@ -1,3 +1,5 @@
+using Vardelm.Localization;
+
 namespace Quenvar.Tests;
 
 /// <summary>Content that is wrong in ways the code cannot see coming, and what a designer is told about it.</summary>
@@ -127,6 +129,22 @@ public sealed class ContentFaultTests
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    [Fact]
+    public void Without_its_text_table_the_game_starts_in_its_language_and_shows_the_keys()
+    {
+        using var game = TestGame.WithScene(
+            """
+            - { name: Texts, LocalizationManager: { localizationCSVSheet: text/gone.csv, initialLanguage: FR } }
+            - { name: Caption, Label: {}, Localize: { textkey: TITLE } }
+            """
+        );
+        game.Step();
+
+        Assert.Equal(LocalizationManager.Language.FR, LocalizationManager.Instance!.CurrentLanguage);
+        Assert.Equal("TITLE", game.Find<Label>().Text);
+        Assert.Contains(game.Logged, line => line.StartsWith("Failed to load csv from local, error = "));
     }
 
     [Theory]
