@@ -118,12 +118,12 @@ public sealed class ContentFaultTests
         var folder = Directory.CreateTempSubdirectory("quenvar-content-");
         try
         {
-            Write(folder, "scenes/Lamp.yaml", "entities: []");
+            Write(folder, "scenes/Lamp.yaml", "entities:\n  - { name: A, Label: {}, Localize: { textkey: TITLE } }");
             using var game = TestGame.Empty(options => options with { ContentFolder = folder.FullName });
 
             var faults = ContentChecker.Run().Select(fault => fault.ToString()).ToList();
 
-            Assert.Contains(faults, fault => fault.StartsWith("text/texts.csv:1: there is no text table"));
+            Assert.Equal(["text/texts.csv:1: there is no text table, so no text could be shown"], faults);
         }
         finally
         {
