@@ -1,3 +1,5 @@
+using Vardelm.Localization;
+
 namespace Quenvar.Tests;
 
 /// <summary>Content that is wrong in ways the code cannot see coming, and what a designer is told about it.</summary>
@@ -108,6 +110,41 @@ public sealed class ContentFaultTests
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    [Fact]
+    public void The_content_check_reports_a_missing_text_table_as_a_fault_of_its_own()
+    {
+        var folder = Directory.CreateTempSubdirectory("quenvar-content-");
+        try
+        {
+            Write(folder, "scenes/Lamp.yaml", "entities:\n  - { name: A, Label: {}, Localize: { textkey: TITLE } }");
+            using var game = TestGame.Empty(options => options with { ContentFolder = folder.FullName });
+
+            var faults = ContentChecker.Run().Select(fault => fault.ToString()).ToList();
+
+            Assert.Equal(["text/texts.csv:1: there is no text table, so no text could be shown"], faults);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Without_its_text_table_the_game_starts_in_its_language_and_shows_the_keys()
+    {
+        using var game = TestGame.WithScene(
+            """
+            - { name: Texts, LocalizationManager: { localizationCSVSheet: text/gone.csv, initialLanguage: FR } }
+            - { name: Caption, Label: {}, Localize: { textkey: TITLE } }
+            """
+        );
+        game.Step();
+
+        Assert.Equal(LocalizationManager.Language.FR, LocalizationManager.Instance!.CurrentLanguage);
+        Assert.Equal("TITLE", game.Find<Label>().Text);
+        Assert.Contains(game.Logged, line => line.StartsWith("Failed to load csv from local, error = "));
     }
 
     [Theory]

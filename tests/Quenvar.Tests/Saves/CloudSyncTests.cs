@@ -132,6 +132,23 @@ public sealed class CloudSyncTests
         Assert.Equal(["A"], GetCompletedStages());
     }
 
+    [Fact]
+    public void A_manager_switched_off_and_on_again_still_hears_the_cloud_answer()
+    {
+        using var game = TestGame.Launch(GameSceneId.Title);
+        var manager = MobileCloudSaveManager.Instance!;
+        manager.Enabled = false;
+        game.Step();
+        manager.Enabled = true;
+        Cloud.SetString(KEY_COMPLETED_STAGES, "A,");
+
+        MobileCloudSaveManager.RequestCloudSync(false);
+        game.RunFor(2);
+
+        Assert.False(MobileCloudSaveManager.isSyncing);
+        Assert.Equal(["A"], GetCompletedStages());
+    }
+
     [Theory]
     [InlineData(ServiceCondition.Failing, false)]
     [InlineData(ServiceCondition.Unavailable, true)]

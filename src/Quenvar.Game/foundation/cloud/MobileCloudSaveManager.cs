@@ -96,8 +96,10 @@ public sealed partial class MobileCloudSaveManager : Behaviour
         Cloud.SavedDataChanged.Add(OnSavedDataChanged);
     }
 
+    // Whatever is left off here is joined again on enabling, or a synchronisation would never be heard to finish.
     protected override void OnDisable()
     {
+        initialized = false;
         Cloud.SynchronizeCompleted.Remove(OnSynchronizeComplete);
         Cloud.SavedDataChanged.Remove(OnSavedDataChanged);
     }

@@ -109,9 +109,25 @@ public sealed partial class LocalizationManager : Behaviour
         }
         Instance = this;
         if (localizationCSVSheet is not null)
-            LoadIntoDictionary(File.ReadAllText(App.Content.PathOf(localizationCSVSheet)));
+            LoadSheet(localizationCSVSheet);
         SetupInitialLanguage();
         Entity.KeepAcrossScenes();
+    }
+
+    // Without its table the game still starts, in the chosen language, and shows its keys; the content check says why.
+    private void LoadSheet(string path)
+    {
+        string csv;
+        try
+        {
+            csv = File.ReadAllText(App.Content.PathOf(path));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Failed to load csv from local, error = {failure.Message}");
+            return;
+        }
+        LoadIntoDictionary(csv);
     }
 
     private void SetupInitialLanguage()

@@ -14,9 +14,10 @@ public sealed class TextKeyAttribute : ContentRuleAttribute
         {
             return [.. TextTable.Parse(File.ReadAllText(library.PathOf(TextTable.ContentPath))).Select(row => row.Key)];
         }
-        catch (TextTable.EmptyLineException)
+        catch (Exception failure)
+            when (failure is TextTable.EmptyLineException or IOException or UnauthorizedAccessException)
         {
-            // The table's own audit reports this once; blaming every key as well would bury it.
+            // The table's own audit reports a broken or missing table once; blaming every key as well would bury it.
             return [];
         }
     }

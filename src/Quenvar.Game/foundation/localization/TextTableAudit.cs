@@ -8,8 +8,22 @@ public sealed class TextTableAudit : IContentAudit
 {
     private static readonly Language[] Languages = Enum.GetValues<Language>();
 
-    public IEnumerable<ContentFault> Audit(ContentLibrary library) =>
-        Check(File.ReadAllText(library.PathOf(TextTable.ContentPath)), Font.Default);
+    public IEnumerable<ContentFault> Audit(ContentLibrary library)
+    {
+        string path = library.PathOf(TextTable.ContentPath);
+        if (!File.Exists(path))
+            return [At(1, "there is no text table, so no text could be shown")];
+        string csv;
+        try
+        {
+            csv = File.ReadAllText(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return [At(1, $"the text table could not be read: {failure.Message}")];
+        }
+        return Check(csv, Font.Default);
+    }
 
     /// <param name="font">One that falls back on every shipped face.</param>
     public static List<ContentFault> Check(string csv, Font font)
