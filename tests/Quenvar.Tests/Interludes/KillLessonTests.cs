@@ -19,6 +19,31 @@ public sealed class KillLessonTests : IDisposable
     }
 
     [Fact]
+    public void The_girl_flashes_as_she_takes_the_crystal_and_the_view_shakes_only_while_the_slabs_fall()
+    {
+        game.RunUntilScene("KillLesson");
+        var girl = game.Find<Vardelm.Timeline.Render.GirlRenderController>();
+        var camera = game.Find<Camera>("Main Camera").Entity;
+        var lens = game.Find<VirtualCamera>("Lens").Entity;
+        float Shake() => Vector3.Distance(camera.Position, lens.Position);
+
+        (float Time, bool IsFlashing, bool Shakes)[] moments =
+        [
+            (4.5f, false, false),
+            (4.7f, true, false),
+            (7, false, true),
+            (8.4f, false, false),
+        ];
+        foreach (var (time, isFlashing, shakes) in moments)
+        {
+            game.RunUntil(() => Lesson.director.Time >= time);
+            Assert.Equal(isFlashing, girl.controller.emissionColor.R > 0.3f);
+            Assert.Equal(isFlashing, girl.collectEnergySystem.IsPlaying);
+            Assert.Equal(shakes, Shake() > 0.02f);
+        }
+    }
+
+    [Fact]
     public void The_ghost_can_be_clicked_only_while_the_power_is_aimed_and_the_skip_comes_after()
     {
         game.AwaitKillLesson();
