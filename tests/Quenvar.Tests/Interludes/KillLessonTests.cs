@@ -44,6 +44,29 @@ public sealed class KillLessonTests : IDisposable
     }
 
     [Fact]
+    public void The_arch_brightens_under_the_girl_and_leaves_her_in_sight_as_she_leaves()
+    {
+        game.AwaitKillLesson();
+        game.Click("PowerButton");
+        game.ClickLessonGhost();
+        var arch = game.Find<StateMachine>("Exit");
+        var light = game.Find<Light>("Glow");
+        var girl = game.Find<ExitEffectWalker>("Girl");
+
+        game.RunUntil(() => Lesson.director.Time >= 17.5f);
+        Assert.Equal((false, 0.25f), (arch.GetBool("Enter"), light.Intensity));
+        game.RunUntil(() => arch.GetBool("Enter"), 3);
+        float brightest = 0;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            brightest = Math.Max(brightest, light.Intensity);
+            Assert.All(girl.renderers, renderer => Assert.True(renderer.IsRunning));
+        }
+        Assert.InRange(brightest, 0.8f, 1.1f);
+    }
+
+    [Fact]
     public void The_ghost_can_be_clicked_only_while_the_power_is_aimed_and_the_skip_comes_after()
     {
         game.AwaitKillLesson();
