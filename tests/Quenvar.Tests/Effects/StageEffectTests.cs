@@ -23,4 +23,28 @@ public sealed class StageEffectTests
             Assert.Equal((material, alpha), (pipe.Material.AssetName, pipe.Resolve(ShaderProperty.Color).W));
         }
     }
+
+    [Fact]
+    public void The_mists_front_is_a_curtain_of_light_across_the_map_that_fades_upwards()
+    {
+        using var game = TestGame.Launch("Spillway");
+        game.AwaitPlanning();
+        var curtains = Scenes.FindAll<WallParticleMesh>();
+
+        Assert.Equal(2, curtains.Count);
+        foreach (var curtain in curtains)
+        {
+            var vertices = curtain.Require<MeshRenderer>().Geometry!.Vertices.ToArray();
+            var (foot, top) = (
+                vertices.Where((_, index) => index % 2 == 0),
+                vertices.Where((_, index) => index % 2 == 1)
+            );
+            Assert.All(foot, vertex => Assert.Equal((0, 1), (vertex.Position.Y, vertex.Color.W)));
+            Assert.All(top, vertex => Assert.Equal((0.9f, 0), (vertex.Position.Y, vertex.Color.W)));
+            var across =
+                curtain.Entity.TransformPoint(vertices[^2].Position)
+                - curtain.Entity.TransformPoint(vertices[0].Position);
+            Assert.Equal(curtain.Entity.Parent!.WorldScale.X, across.Length(), 0.01f);
+        }
+    }
 }
