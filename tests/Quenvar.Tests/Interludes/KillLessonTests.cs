@@ -67,6 +67,19 @@ public sealed class KillLessonTests : IDisposable
     }
 
     [Fact]
+    public void The_bolt_lands_in_slow_motion()
+    {
+        game.AwaitKillLesson();
+        game.Click("PowerButton");
+        game.ClickLessonGhost();
+
+        game.RunUntil(() => Lesson.director.Time >= 10.45f);
+        Assert.InRange(Time.Scale, 0.25f, 0.4f);
+        game.RunUntil(() => Lesson.director.Time >= 10.9f);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void The_ghost_can_be_clicked_only_while_the_power_is_aimed_and_the_skip_comes_after()
     {
         game.AwaitKillLesson();
@@ -79,7 +92,7 @@ public sealed class KillLessonTests : IDisposable
 
         game.Press(Key.Space);
         game.ClickLessonGhost();
-        game.RunFor(1.8f);
+        game.RunUntil(() => Lesson.director.Time >= 11.9f, 3);
         Assert.True(Lesson.director.IsPlaying);
         AssertAiming(false);
         Assert.Equal((0, 0), (boxes.Boxes.Count, dots.DotsCount));
