@@ -54,16 +54,22 @@ public sealed class KillLessonTests : IDisposable
         var girl = game.Find<ExitEffectWalker>("Girl");
 
         game.RunUntil(() => Lesson.director.Time >= 17.5f);
-        Assert.Equal((false, 0.25f), (arch.GetBool("Enter"), light.Intensity));
+        Assert.Equal(
+            (false, 0.25f, 0),
+            (arch.GetBool("Enter"), light.Intensity, arch.Require<MeshRenderer>().Resolve(ColorProperties.Emission).X)
+        );
         game.RunUntil(() => arch.GetBool("Enter"), 3);
-        float brightest = 0;
+        float brightest = 0,
+            glow = 0;
         for (int frame = 0; frame < 20; frame++)
         {
             game.Step();
             brightest = Math.Max(brightest, light.Intensity);
+            glow = Math.Max(glow, arch.Require<MeshRenderer>().Resolve(ColorProperties.Emission).X);
             Assert.All(girl.renderers, renderer => Assert.True(renderer.IsRunning));
         }
         Assert.InRange(brightest, 0.8f, 1.1f);
+        Assert.InRange(glow, 0.3f, 0.45f);
     }
 
     [Fact]
