@@ -1,7 +1,7 @@
 namespace Quenvar.Tests;
 
-/// <summary>Effects as the shipped stages place them.</summary>
-public sealed class StageEffectTests
+/// <summary>Effects where the shipped stages and scenes place them.</summary>
+public sealed class PlacedEffectTests
 {
     [Fact]
     public void The_sluices_standpipe_is_glass_while_the_cat_waits_behind_it()
@@ -46,5 +46,17 @@ public sealed class StageEffectTests
                 - curtain.Entity.TransformPoint(vertices[0].Position);
             Assert.Equal(curtain.Entity.Parent!.WorldScale.X, across.Length(), 0.01f);
         }
+    }
+
+    [Fact]
+    public void The_storms_ghosts_throw_no_shadow_like_its_cloud()
+    {
+        using var game = TestGame.Launch("ZizIverud");
+        game.Step();
+        var storm = game.Find<ShadowCastingMode>().Entity;
+
+        Assert.Equal("Storm", storm.Name);
+        Assert.Contains(storm.GetAllInChildren<MeshRenderer>(), renderer => renderer.Entity.Name == "Body");
+        Assert.DoesNotContain(storm.GetAllInChildren<Renderer>(), renderer => renderer.CastsShadows);
     }
 }
