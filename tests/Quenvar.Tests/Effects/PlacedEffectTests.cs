@@ -59,4 +59,16 @@ public sealed class PlacedEffectTests
         Assert.Contains(storm.GetAllInChildren<MeshRenderer>(), renderer => renderer.Entity.Name == "Body");
         Assert.DoesNotContain(storm.GetAllInChildren<Renderer>(), renderer => renderer.CastsShadows);
     }
+
+    [Fact]
+    public void The_credits_camera_keeps_up_with_the_two_all_the_way_home()
+    {
+        using var game = TestGame.Launch("Credits");
+        var (camera, walkers) = (game.Find<Camera>().Entity, game.Find<TimelinePlayer>("Walkers").Entity);
+        var offset = camera.Position - walkers.Position;
+
+        game.RunFor(20);
+        Assert.True(walkers.Position.X < -10);
+        Assert.InRange(Vector3.Distance(offset, camera.Position - walkers.Position), 0, 0.01f);
+    }
 }
