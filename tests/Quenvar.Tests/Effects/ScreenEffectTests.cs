@@ -26,6 +26,18 @@ public sealed class ScreenEffectTests
     }
 
     [Fact]
+    public void A_slowed_scene_that_is_left_does_not_slow_the_next()
+    {
+        using var game = TestGame.WithScene("- TimeScaleController: { timeScale: 0.3 }");
+        game.Step();
+        Assert.Equal(0.3f, Time.Scale);
+
+        game.LoadScene("- name: Next");
+        game.Step();
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void Custom_effects_ask_the_host_for_their_passes()
     {
         using var game = TestGame.WithScene(

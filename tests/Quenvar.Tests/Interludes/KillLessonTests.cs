@@ -19,6 +19,73 @@ public sealed class KillLessonTests : IDisposable
     }
 
     [Fact]
+    public void The_girl_flashes_as_she_takes_the_crystal_and_the_view_shakes_only_while_the_slabs_fall()
+    {
+        game.RunUntilScene("KillLesson");
+        var girl = game.Find<Vardelm.Timeline.Render.GirlRenderController>();
+        var camera = game.Find<Camera>("Main Camera").Entity;
+        var lens = game.Find<VirtualCamera>("Lens").Entity;
+        float Shake() => Vector3.Distance(camera.Position, lens.Position);
+
+        (float Time, bool IsFlashing, bool Shakes)[] moments =
+        [
+            (4.5f, false, false),
+            (4.7f, true, false),
+            (7, false, true),
+            (8.4f, false, false),
+        ];
+        foreach (var (time, isFlashing, shakes) in moments)
+        {
+            game.RunUntil(() => Lesson.director.Time >= time);
+            Assert.Equal(isFlashing, girl.controller.emissionColor.R > 0.3f);
+            Assert.Equal(isFlashing, girl.collectEnergySystem.IsPlaying);
+            Assert.Equal(shakes, Shake() > 0.02f);
+        }
+    }
+
+    [Fact]
+    public void The_arch_brightens_under_the_girl_and_leaves_her_in_sight_as_she_leaves()
+    {
+        game.AwaitKillLesson();
+        game.Click("PowerButton");
+        game.ClickLessonGhost();
+        var arch = game.Find<StateMachine>("Exit");
+        var light = game.Find<Light>("Glow");
+        var girl = game.Find<ExitEffectWalker>("Girl");
+
+        game.RunUntil(() => Lesson.director.Time >= 17.5f);
+        Assert.Equal(
+            (false, 0.25f, 0),
+            (arch.GetBool("Enter"), light.Intensity, arch.Require<MeshRenderer>().Resolve(ColorProperties.Emission).X)
+        );
+        game.RunUntil(() => arch.GetBool("Enter"), 3);
+        float brightest = 0,
+            glow = 0;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            brightest = Math.Max(brightest, light.Intensity);
+            glow = Math.Max(glow, arch.Require<MeshRenderer>().Resolve(ColorProperties.Emission).X);
+            Assert.All(girl.renderers, renderer => Assert.True(renderer.IsRunning));
+        }
+        Assert.InRange(brightest, 0.8f, 1.1f);
+        Assert.InRange(glow, 0.3f, 0.45f);
+    }
+
+    [Fact]
+    public void The_bolt_lands_in_slow_motion()
+    {
+        game.AwaitKillLesson();
+        game.Click("PowerButton");
+        game.ClickLessonGhost();
+
+        game.RunUntil(() => Lesson.director.Time >= 10.45f);
+        Assert.InRange(Time.Scale, 0.25f, 0.4f);
+        game.RunUntil(() => Lesson.director.Time >= 10.9f);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void The_ghost_can_be_clicked_only_while_the_power_is_aimed_and_the_skip_comes_after()
     {
         game.AwaitKillLesson();
@@ -31,7 +98,7 @@ public sealed class KillLessonTests : IDisposable
 
         game.Press(Key.Space);
         game.ClickLessonGhost();
-        game.RunFor(1.8f);
+        game.RunUntil(() => Lesson.director.Time >= 11.9f, 3);
         Assert.True(Lesson.director.IsPlaying);
         AssertAiming(false);
         Assert.Equal((0, 0), (boxes.Boxes.Count, dots.DotsCount));

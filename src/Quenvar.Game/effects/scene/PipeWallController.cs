@@ -22,11 +22,13 @@ public sealed class PipeWallController : Behaviour
 
     private bool IsInTheWay()
     {
-        if (Camera.Main?.Entity.Position is not { } eye)
+        if (Camera.Main is not { } camera)
             return false;
+        var eye = camera.Entity.Position;
         foreach (var walker in pipeWalkers)
         {
-            if (!walker.Exists())
+            // Each character stands in both worlds, and only the one on the camera's layers can be hidden.
+            if (!walker.Exists() || (camera.CullingMask & walker.Entity.Layer) == 0)
                 continue;
             Physics.RaycastAll(new Ray(eye, Vector3.Normalize(walker.Entity.Position - eye)), hits);
             foreach (var hit in hits)
