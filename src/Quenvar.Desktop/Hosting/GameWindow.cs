@@ -32,7 +32,7 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var size = WindowSettings.SavedSize;
+        var size = FitOnDisplay(WindowSettings.SavedSize);
         Handle = SDL_CreateWindow("Quenvar", size.Width, size.Height, Flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
@@ -52,6 +52,15 @@ internal sealed unsafe class GameWindow : IDisposable
     public SDL_Window* Handle { get; }
     public GL Gl { get; }
     public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    // A window larger than the desktop would hide the edges of the game, with its prompts and its title, until it is shrunk.
+    private static Resolution FitOnDisplay(Resolution size)
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+            return size;
+        return size with { Width = Math.Min(size.Width, usable.w), Height = Math.Min(size.Height, usable.h) };
+    }
 
     /// <summary>A copy of a picture, for the caller to destroy.</summary>
     public static SDL_Surface* SurfaceOf(SKImage picture)

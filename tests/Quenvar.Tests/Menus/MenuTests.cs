@@ -108,6 +108,23 @@ public sealed class MenuTests
         );
     }
 
+    [Theory]
+    [InlineData("Xbox Controller", "pad_start", "pad_north")]
+    [InlineData("Sony DualShock", "pad_start", "pad_north_sony")]
+    [InlineData("Nintendo Pro Controller", "pad_start_nintendo", "pad_north_nintendo")]
+    public void The_key_guide_shows_the_buttons_as_the_pad_in_use_marks_them(string pad, string menu, string execute)
+    {
+        using var game = TestGame.Launch();
+        game.ConnectPad(pad);
+        game.Click("Options");
+        game.Click("Controls");
+        game.Step(2);
+
+        var shown = game.Find<UIKeyGuide>().GetAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Contains($"<sprite name={menu}>", shown);
+        Assert.Contains($"<sprite name={execute}>", shown);
+    }
+
     [Fact]
     public void The_texts_of_the_panels_fit_their_boxes_at_a_readable_size_in_every_language()
     {

@@ -196,6 +196,26 @@ public sealed class TutorialTests
         }
     }
 
+    [Fact]
+    public void The_execute_arrow_stands_clear_of_the_pad_prompt_and_comes_back_to_the_button_for_the_mouse()
+    {
+        using var game = TestGame.PlanningStage("map: G . E");
+        var pad = game.ConnectPad();
+        game.OrderMove(2, 0);
+        pad.Push(0.6f, 0, 0.3f);
+        Tutorials.TriggerTutorialEvent("execute");
+        game.RunFor(1);
+        var prompt = game.Find<UIConsoleInstruction>("ExecutePrompt");
+        var arrow = Box.Of(game.Find<UITutorialPointer>().Entity.Children[0]);
+        Assert.True(prompt.IsVisible);
+        Assert.True(arrow.ScreenRect.Y >= prompt.rectTransform.ScreenRect.Max.Y, "The arrow covers the prompt.");
+
+        game.MoveMouse(new(40, 300));
+        game.RunFor(1);
+        Assert.False(prompt.IsVisible);
+        Assert.InRange(arrow.ScreenRect.Y - game.Find<Box>("Execute").ScreenRect.Max.Y, 0, 20 * Canvas.Scale);
+    }
+
     [Theory]
     [InlineData(true, false, "pad_leftbumper", "pad_lefttrigger")]
     [InlineData(true, false, "pad_lefttrigger", "pad_leftbumper")]

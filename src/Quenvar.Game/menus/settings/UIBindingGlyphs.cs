@@ -1,13 +1,22 @@
+using Vardelm.Localization;
+
 /// <summary>Fills its label with pictures of the controls that really work some actions.</summary>
 public sealed class UIBindingGlyphs : Behaviour
 {
     public string[] actions = [];
     public bool onPad;
 
+    // Pictures named in the content, which a pad of another kind may mark differently.
+    private string? named;
+
     protected override void OnEnable()
     {
         if (actions.Length == 0)
+        {
+            if (onPad)
+                Require<Label>().Text = SpriteTags.ReplaceKeys(named ??= Require<Label>().Text, Marked);
             return;
+        }
 
         var glyphs = App
             .Content.Load<InputBindings>(InputBindings.ContentId)
@@ -23,6 +32,14 @@ public sealed class UIBindingGlyphs : Behaviour
     private static string Picture(string control)
     {
         string glyph = Swapped(control.ToLowerInvariant().Replace('.', '_'));
+        return Sprite.InlineNames.Contains(glyph) || Sprite.InlineNames.Contains(Marked(glyph))
+            ? $"<sprite name={Marked(glyph)}>"
+            : control.Split('.')[^1];
+    }
+
+    /// <summary>The picture as the pad in use marks it, where that differs.</summary>
+    private static string Marked(string glyph)
+    {
         string marked =
             glyph
             + InputChecker.GetCurrentControllerType() switch
@@ -31,9 +48,7 @@ public sealed class UIBindingGlyphs : Behaviour
                 ControllerKind.Nintendo => "_nintendo",
                 _ => "",
             };
-        return new[] { marked, glyph }.FirstOrDefault(Sprite.InlineNames.Contains) is { } name
-            ? $"<sprite name={name}>"
-            : control.Split('.')[^1];
+        return Sprite.InlineNames.Contains(marked) ? marked : glyph;
     }
 
     private static string Swapped(string glyph)

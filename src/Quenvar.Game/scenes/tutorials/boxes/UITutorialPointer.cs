@@ -1,8 +1,17 @@
 /// <summary>A tutorial's arrow. Unturned, it points down.</summary>
 public sealed class UITutorialPointer : Behaviour
 {
+    /// <summary>Canvas units between the arrow and a button prompt that it stands beyond.</summary>
+    private const float PromptGap = 4;
+
     public bool dontDestroyOnHide;
     public bool showOnStart;
+
+    private Vector2 side;
+    private float offset;
+
+    // The target's pad prompt, which may show on the arrow's side of it.
+    private UIConsoleInstruction? prompt;
 
     private StateMachine animator => Require<StateMachine>();
 
@@ -26,8 +35,26 @@ public sealed class UITutorialPointer : Behaviour
     public void SetParentAndConfig(Entity parent, TutorialPointerConfig config)
     {
         Entity.SetParent(parent);
-        Require<Box>().At = GetPointerAnchorPosition(config.position) * config.offset;
+        (side, offset) = (GetPointerAnchorPosition(config.position), config.offset);
+        prompt = parent.GetInChildren<UIConsoleInstruction>(includeInactive: true);
+        Require<Box>().At = side * offset;
         Entity.LocalEuler = Entity.LocalEuler with { Z = GetPointerZAngle(config.position) };
+    }
+
+    // A prompt on the arrow's side of the target would lie under the arrow, so the arrow stands beyond it while it shows.
+    protected override void OnLateFrame()
+    {
+        if (prompt.OrNull() is not { } shown || Entity.Parent is not { } target)
+            return;
+        float clear = offset;
+        if (shown.IsVisible)
+        {
+            var area = shown.rectTransform.ScreenRect;
+            var box = Box.Of(target);
+            var farEdge = box.ToLocal(area.Center + side * area.Size / 2) - box.Rect.Center;
+            clear = Math.Max(offset, Vector2.Dot(farEdge, side) + Require<Box>().Size.Y / 2 + PromptGap);
+        }
+        Require<Box>().At = side * clear;
     }
 
     public static Vector2 GetPointerAnchorPosition(TutorialPointerPosition position) =>
