@@ -208,6 +208,7 @@ public sealed class EscapeTests
         var first = Chapter;
         game.RunUntil(() => UIMenu.isShowing);
         game.Find<UIMenu>().onRestart.Raise();
+        first.LoadNextScene();
         game.RunUntil(() => !first.Exists());
         game.RunUntilScene("ZizIverud");
     }
