@@ -171,6 +171,36 @@ public sealed class EscapeTests
     }
 
     [Fact]
+    public void A_picture_of_the_crystal_hangs_over_the_bridge_only_while_it_waits_to_be_mended()
+    {
+        using var game = TestGame.Launch("ZizIverud");
+        game.ReachEscapeTrim();
+        var hint = game.Find<UITutorialTextPanel>();
+        Assert.False(hint.Showing || hint.content.Entity.IsActive);
+
+        game.ClickInWorld("Safe Square");
+        game.AwaitAdvice("let her wait");
+        Assert.False(hint.Showing);
+        game.DragHandleTo(game.Find<Box>("Target").ScreenPoint);
+        game.AwaitAdvice("mend the bridge");
+        game.RunFor(1);
+        Assert.True(hint.Showing && hint.content.Entity.IsActive);
+        Assert.Equal("<sprite name=crystal>", hint.tutorialText.Text);
+        var (over, bridge) = (
+            hint.content.ScreenPoint,
+            StrategyCameraSystem.WorldToScreenPoint(Scenes.FindByName("Bridge")!.Position)
+        );
+        Assert.InRange(over.X - bridge.X, -60, 60);
+        Assert.InRange(over.Y - bridge.Y, 40, 300);
+
+        game.Click("PowerButton");
+        game.RunFor(0.5f);
+        game.ClickInWorld("Bridge");
+        game.AwaitAdvice("The plan works");
+        Assert.False(hint.Showing);
+    }
+
+    [Fact]
     public void The_pad_button_that_closes_the_menu_does_not_also_trim()
     {
         using var game = TestGame.Launch("ZizIverud");
@@ -208,6 +238,7 @@ public sealed class EscapeTests
         var first = Chapter;
         game.RunUntil(() => UIMenu.isShowing);
         game.Find<UIMenu>().onRestart.Raise();
+        first.LoadNextScene();
         game.RunUntil(() => !first.Exists());
         game.RunUntilScene("ZizIverud");
     }

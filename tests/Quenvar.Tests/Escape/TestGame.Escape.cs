@@ -12,17 +12,22 @@ public sealed partial class TestGame
     /// <summary>Plays the escape with the mouse as its tutorials say, until the hub has loaded.</summary>
     public void PlayEscape()
     {
-        ReachEscapeTrim();
-        ClickInWorld("Safe Square");
-        AwaitAdvice("let her wait");
-        DragHandleTo(Find<Box>("Target").ScreenPoint);
-        AwaitAdvice("mend the bridge");
+        ReachEscapePower();
         Click("PowerButton");
         RunFor(0.5f);
         ClickInWorld("Bridge");
         AwaitAdvice("The plan works");
         Click("Execute");
         RunUntilSceneAfter("ZizIverud");
+    }
+
+    public void ReachEscapePower()
+    {
+        ReachEscapeTrim();
+        ClickInWorld("Safe Square");
+        AwaitAdvice("let her wait");
+        DragHandleTo(Find<Box>("Target").ScreenPoint);
+        AwaitAdvice("mend the bridge");
     }
 
     public void ReachEscapeTrim()
@@ -47,8 +52,8 @@ public sealed partial class TestGame
                 .Select(box => box.GetInChildren<Label>()?.Text)
         );
 
-    private void DragHandleTo(Vector2 point) => Drag(Find<UITimelineView>().sliderHandle.ScreenPoint, point);
+    public void DragHandleTo(Vector2 point) => Drag(Find<UITimelineView>().sliderHandle.ScreenPoint, point);
 
-    private void ClickInWorld(string name) =>
+    public void ClickInWorld(string name) =>
         Click(StrategyCameraSystem.WorldToScreenPoint(Scenes.FindByName(name)!.Position));
 }

@@ -51,6 +51,42 @@ public sealed class CutsceneTests
     }
 
     [Fact]
+    public void A_cutscenes_signals_can_carry_an_actor_off_and_hand_the_girl_a_crystal()
+    {
+        using var game = TestGame.PlanningStage(
+            """
+            map: |
+              . . . a . .
+
+              _ _ _ _ _ _
+
+              G . t . . E
+            objects: { Ghost: { at: a, facing: north } }
+            cutscenes:
+              Gift:
+                is: middle
+                on: step Girl t
+                children:
+                  - { name: Giver, CutSceneLogicInjector: { target: Girl } }
+                  - { name: Carrier, CutSceneLogicInjector: { target: Ghost } }
+                TimelinePlayer:
+                  timeline:
+                    tracks+:
+                      - !SignalTrack
+                        calls: { 0.5: ["Giver:CutSceneLogicInjector.AddEnergy", "Carrier:CutSceneLogicInjector.MoveTargetToCell(Floor 5 2)"] }
+            """
+        );
+        var (girl, ghost) = (game.Find<PlayerView>("Girl").logic, game.Find<SceneObjectView>("Ghost").logic);
+        var corner = game.Find<GridView>("Floor 5 2").logic.Require<CellObjectComponent>().cell;
+        Assert.Equal(0, girl.Require<TimeEnergyHolderComponent>().energyAmount);
+
+        game.OrderMove(2, 0);
+        game.RunUntil(() => game.Logged.Contains("[CutSceneLogicInjector::MoveTargetToCell]"), 4);
+        Assert.Equal(1, girl.Require<TimeEnergyHolderComponent>().energyAmount);
+        Assert.Same(corner, ghost.Require<MoveComponent>().currentMovingData.targetCell);
+    }
+
+    [Fact]
     public void A_rewinding_cutscene_loses_the_plan_but_not_what_ignores_time()
     {
         using var game = TestGame.PlanningStage(

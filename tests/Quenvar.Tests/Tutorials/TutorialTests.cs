@@ -1,3 +1,5 @@
+using Vardelm.Localization;
+
 namespace Quenvar.Tests;
 
 public sealed class TutorialTests
@@ -214,6 +216,64 @@ public sealed class TutorialTests
         game.RunFor(1);
         Assert.False(prompt.IsVisible);
         Assert.InRange(arrow.ScreenRect.Y - game.Find<Box>("Execute").ScreenRect.Max.Y, 0, 20 * Canvas.Scale);
+    }
+
+    [Theory]
+    [InlineData(Platform.Desktop, "key_x")]
+    [InlineData(Platform.Phone, "scissors")]
+    public void A_box_and_its_page_speak_of_the_device_in_hand(Platform platform, string picture)
+    {
+        using var game = TestGame.PlanningStage(Corridor, platform: platform);
+        Tutorials.TriggerTutorialEvent("trim");
+        game.RunFor(0.5f);
+        Assert.Contains(picture, Texts(game).Single(), StringComparison.Ordinal);
+
+        var panel = (UITutorial)UIPanelManager.Instance!.Create("UITutorial", true)!;
+        game.RunFor(1);
+        Assert.Contains(picture, panel.descriptionText.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void No_tutorial_asks_a_phone_player_to_click_or_press_a_key()
+    {
+        using var game = TestGame.Launch(configure: options => options with { Platform = Platform.Phone });
+        var texts = LocalizationManager.Instance!;
+        var said = App
+            .Content.Load<TutorialConfig>("config/tutorials")
+            .tutorials.SelectMany(tutorial =>
+                tutorial
+                    .boxDataList.Select(box => (tutorial.id, text: box.TextForDevice(padInUse: false)))
+                    .Concat(tutorial.infoPages.Select(page => (tutorial.id, text: page.DescriptionForDevice(false))))
+            );
+        string[] clicks =
+        [
+            "Click",
+            "click",
+            "Klick",
+            "Clique",
+            "Clicca",
+            "clic",
+            "คลิก",
+            "点击",
+            "點擊",
+            "クリック",
+            "클릭",
+            " tıkla",
+            "Щёлкн",
+        ];
+        foreach (var language in texts.SupportedLanguages)
+        {
+            texts.SetLanguage(language);
+            var wrong = said.Where(line =>
+                    texts.GetText(line.text) is { } text
+                    && (
+                        text.Contains("<sprite name=key_", StringComparison.Ordinal)
+                        || clicks.Any(click => text.Contains(click, StringComparison.Ordinal))
+                    )
+                )
+                .Select(line => $"{language} {line.id}");
+            Assert.Empty(wrong);
+        }
     }
 
     [Theory]

@@ -43,12 +43,14 @@ public sealed class RelicViewTests
         Assert.True(RelicManager.Instance!.IsRelicRevealed("relic_01"));
     }
 
-    [Fact]
-    public void A_collected_relic_has_no_logic_and_leaves_its_wrapping()
+    [Theory]
+    [InlineData("relic_01")]
+    [InlineData("relic_14")]
+    public void A_collected_relic_has_no_logic_and_leaves_an_image_of_itself(string id)
     {
-        using var game = TestGame.PlanningStage(Stage("until: 20"));
-        RelicManager.Instance!.RevealRelic("relic_01");
-        RelicManager.Instance.CollectRelic("relic_01");
+        using var game = TestGame.PlanningStage(Stage("until: 20").Replace("relic_01", id, StringComparison.Ordinal));
+        RelicManager.Instance!.RevealRelic(id);
+        RelicManager.Instance.CollectRelic(id);
 
         game.Stage.Restart();
         game.AwaitPlanning();
@@ -56,6 +58,7 @@ public sealed class RelicViewTests
         var display = game.Find<RelicDisplay>();
         Assert.False(display.view!.Entity.IsActive);
         Assert.Null(Current<ProcessManager>.Required.currentState.GetEnvironment("Relic"));
-        Assert.NotNull(display.Entity.Find("parcel-opened"));
+        var image = display.Entity.Find("Collected Relic")!.GetInChildren<MeshRenderer>()!;
+        Assert.Same(App.Content.Load<Mesh>($"models/relics#{id}"), image.Mesh);
     }
 }

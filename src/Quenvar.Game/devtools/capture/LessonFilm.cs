@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vardelm.Localization;
 
 /// <summary>Plays a script on its stage, saves the frames in the data folder and quits: the source of a tutorial page's film.</summary>
 public sealed class LessonFilm : Behaviour
@@ -18,6 +19,9 @@ public sealed class LessonFilm : Behaviour
     public bool still;
     public bool showControls;
 
+    /// <summary>Shows the controls without their words, so that one picture serves every language.</summary>
+    public bool wordless;
+
     private int frames;
 
     protected override void OnStart() => Current<GameManager>.Required.onGameStart.Add(() => StartCoroutine(Record()));
@@ -25,7 +29,13 @@ public sealed class LessonFilm : Behaviour
     private IEnumerator<Wait> Record()
     {
         yield return Wait.Seconds(2);
-        Scenes.Find<UIGameplayManager>()?.Require<Canvas>().Enabled = showControls;
+        if (Scenes.Find<UIGameplayManager>() is { } controls)
+        {
+            controls.Require<Canvas>().Enabled = showControls;
+            if (wordless)
+                foreach (var caption in controls.GetAllInChildren<Localize>())
+                    Silence(caption);
+        }
         foreach (var step in script)
         {
             if (step.Split(' ', 2) is [var who, var order])
@@ -37,6 +47,15 @@ public sealed class LessonFilm : Behaviour
         Capture();
         yield return Wait.Frame;
         App.Quit();
+    }
+
+    // The button that carries out the plan keeps a mark, or it would read as an empty pill.
+    private static void Silence(Localize caption)
+    {
+        if (caption.Entity.Parent?.Get<UIExecute>() is null)
+            caption.Entity.SetActive(false);
+        else
+            caption.Require<Label>().Text = "<sprite name=play>";
     }
 
     private static void Give(string who, string order)

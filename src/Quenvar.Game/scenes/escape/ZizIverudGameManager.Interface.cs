@@ -57,7 +57,8 @@ public sealed partial class ZizIverudGameManager
 
         isSettingPanelShowing = true;
         menu.onHide.Add(() => (isSettingPanelShowing, menuClosedFrame) = (false, Time.FrameCount));
-        menu.onRestart.Add(Current<GameManager>.Required.Restart);
+        // The chapter's own restart: it shares the one way out with the end of the chapter, so a late end is ignored.
+        menu.onRestart.Add(RestartScene);
         menu.onBackToHub.Add(Current<GameManager>.Required.BackToMenu);
     }
 

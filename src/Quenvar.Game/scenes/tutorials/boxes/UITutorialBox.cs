@@ -34,9 +34,8 @@ public sealed class UITutorialBox : Behaviour
     public void SetData(TutorialBoxData data)
     {
         tutorialBoxData = data;
-        var padText = IsPadInUse && !string.IsNullOrWhiteSpace(data.controllerVariantText);
         var swapSprites = IsPadInUse && UIModeManager.Instance is not { CurrentMode: UIMode.Mobile };
-        tutorialText.ApplyLocalize(padText ? data.controllerVariantText : data.text, swapSprites);
+        tutorialText.ApplyLocalize(data.TextForDevice(IsPadInUse), swapSprites);
     }
 
     public void ValidateController()

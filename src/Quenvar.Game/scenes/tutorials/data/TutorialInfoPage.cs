@@ -14,6 +14,15 @@ public sealed class TutorialInfoPage
     public string controllerVariantText = "";
     public TutorialBoxPicVariant[] picVariantList = [];
 
+    /// <summary>Said instead of <see cref="description"/> on a touch screen.</summary>
+    [TextKey]
+    public string touchVariantText = "";
+
+    public string DescriptionForDevice(bool padInUse) =>
+        padInUse && controllerVariantText != "" ? controllerVariantText
+        : TutorialTexts.OnTouchScreen && touchVariantText != "" ? touchVariantText
+        : description;
+
     public TutorialBoxPicVariant? GetVariantForCurrentController() =>
         Array.Find(picVariantList, variant => variant.platform == InputChecker.GetCurrentControllerType());
 }

@@ -95,10 +95,9 @@ public sealed class UITutorial : UIBasePanel
     {
         if (page is null)
             return;
-        var (description, video, picture) = (page.description, page.videoClip, page.image);
+        var (video, picture) = (page.videoClip, page.image);
         var forPad = InputChecker.hasAnyJoysticks && (App.Platform == Platform.Console || !InputChecker.IsMousePresent);
-        if (forPad && page.controllerVariantText != "")
-            description = page.controllerVariantText;
+        var description = page.DescriptionForDevice(forPad);
         if (forPad && page.GetVariantForCurrentController() is { } variant)
             (video, picture) = (variant.videoClip, variant.image);
 
