@@ -43,6 +43,22 @@ public sealed class StageHudTests
     }
 
     [Fact]
+    public void The_slider_and_the_plan_clock_move_together_and_neither_is_shown_past_the_first_death()
+    {
+        using var game = TestGame.PlanningStage("map: E G . . . . a\nobjects:\n  Ghost: { at: a, facing: west }");
+        var timeline = game.Find<UIGameplayManager>().timeline;
+        var clock = Current<ClockManager>.Required.GetGlobalClock(GameMode.Plan)!;
+        Assert.InRange(timeline.DieTimeslot, 1, timeline.MaxTimeslot / 2);
+
+        game.DragSlider("Slider", timeline.DieTimeslot / timeline.MaxTimeslot / 2);
+        Assert.InRange(clock.Timeslot, 1, timeline.DieTimeslot - 1);
+        Assert.Equal(timeline.CurrentTimeslot, clock.Timeslot);
+
+        game.ShowTimeslot(timeline.MaxTimeslot + 50);
+        Assert.Equal((timeline.DieTimeslot, timeline.DieTimeslot), (timeline.CurrentTimeslot, clock.Timeslot));
+    }
+
+    [Fact]
     public void The_power_button_follows_the_energy_at_the_shown_time_and_the_slider_cancels_the_aim()
     {
         using var game = TestGame.PlanningStage(Alone);

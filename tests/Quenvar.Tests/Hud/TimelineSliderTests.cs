@@ -77,6 +77,28 @@ public sealed class TimelineSliderTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_time_button_held_for_three_seconds_scrubs_three_times_as_fast(bool isPad)
+    {
+        using var game = Start(out var timeline);
+        timeline.CurrentTimeslot = 20;
+        var pad = isPad ? game.ConnectPad() : null;
+        if (pad is not null)
+            pad.Hold(PadButton.RightBumper);
+        else
+        {
+            game.MoveMouse(game.Find<Button>("Forward").Box.ScreenRect.Center);
+            game.Hold(MouseButton.Left);
+        }
+        game.RunFor(3);
+        Assert.Equal(26, timeline.CurrentTimeslot, 0.3f);
+
+        game.RunFor(1);
+        Assert.Equal(32, timeline.CurrentTimeslot, 0.3f);
+    }
+
+    [Theory]
     [InlineData(0.205f, 20)]
     [InlineData(0.22f, 22)]
     public void The_tutorial_pulls_only_a_near_miss_onto_its_target(float releasedAt, float rest)
