@@ -34,6 +34,13 @@ internal sealed class FrameRenderer : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
+    /// <summary>Set while the frames' times are written down.</summary>
+    public FrameTimes? Times
+    {
+        get => gpu.Times;
+        set => gpu.Times = value;
+    }
+
     public void Draw()
     {
         gl.Disable(EnableCap.ScissorTest);
@@ -48,6 +55,7 @@ internal sealed class FrameRenderer : IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         overlay.Draw();
+        Times?.Lap(FrameTimes.Part.Interface);
     }
 
     /// <summary>Writes what has just been drawn as a PNG.</summary>
@@ -81,10 +89,13 @@ internal sealed class FrameRenderer : IDisposable
         camera.BeforeRender.Raise();
         frame.Describe(camera);
         gpu.BeginFrame(frame);
+        Times?.Lap(FrameTimes.Part.Describe);
         var size = Vector2.Max(Vector2.Round(Screen.Size * camera.Viewport.Size), Vector2.One);
         var view = new View(camera, frame, QualityFor(camera), (int)size.X, (int)size.Y);
         scene.Draw(view, picture, PostPass.NeedsDepth(frame));
+        Times?.Lap(FrameTimes.Part.Scene);
         post.Draw(view, picture);
+        Times?.Lap(FrameTimes.Part.Post);
         camera.AfterRender.Raise();
     }
 }

@@ -19,6 +19,9 @@ internal sealed class Gpu(GL gl)
     public ShaderLibrary Shaders { get; } = new(gl);
     public long FrameNumber { get; private set; }
 
+    /// <summary>Set while the frames' times are written down.</summary>
+    public FrameTimes? Times { get; set; }
+
     public void BeginFrame(Frame frame)
     {
         FrameNumber++;
@@ -44,6 +47,7 @@ internal sealed class Gpu(GL gl)
     {
         // The world is left-handed, so a face that looks at the camera runs clockwise.
         gl.FrontFace(batch.Surface.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        Times?.Counted(ranges[batch].Count, batch.Surface.Geometry.Indices(batch.Surface.Slot).Length);
         MeshOf(batch.Surface.Geometry).DrawSurface(batch.Surface.Slot, ranges[batch], needsHull);
     }
 
@@ -54,7 +58,11 @@ internal sealed class Gpu(GL gl)
         MeshOf(geometry).DrawSurface(0, new InstanceRange(singleInstance, 0, 1));
     }
 
-    public void DrawCreases(Batch batch) => MeshOf(batch.Surface.Geometry).DrawCreases(ranges[batch]);
+    public void DrawCreases(Batch batch)
+    {
+        Times?.Counted(ranges[batch].Count, batch.Surface.Geometry.Edges.Length * 6);
+        MeshOf(batch.Surface.Geometry).DrawCreases(ranges[batch]);
+    }
 
     public void UseWindow()
     {

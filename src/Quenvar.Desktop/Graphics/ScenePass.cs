@@ -25,6 +25,7 @@ internal sealed class ScenePass(Gpu gpu)
         current = view;
         sky.Paint(view);
         shadows.Draw(view);
+        gpu.Times?.Lap(FrameTimes.Part.Shadows);
 
         var isMultisampled = view.Quality.Samples > 1;
         (isMultisampled ? samples : picture).Use(view.Width, view.Height, view.Quality.Samples);
