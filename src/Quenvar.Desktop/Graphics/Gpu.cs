@@ -47,21 +47,22 @@ internal sealed class Gpu(GL gl)
     {
         // The world is left-handed, so a face that looks at the camera runs clockwise.
         gl.FrontFace(batch.Surface.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        Times?.Counted(ranges[batch].Count, batch.Surface.Geometry.Indices(batch.Surface.Slot).Length);
-        MeshOf(batch.Surface.Geometry).DrawSurface(batch.Surface.Slot, ranges[batch], needsHull);
+        var (surface, range) = (batch.Surface, ranges[batch]);
+        Times?.Counted(range.Count, surface.IndexCount);
+        MeshOf(surface.Geometry).DrawSurface(surface.Slot, surface.Part, range, needsHull);
     }
 
     public void DrawSurface(Geometry geometry, Instance instance)
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, singleInstance);
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, [instance], BufferUsageARB.StreamDraw);
-        MeshOf(geometry).DrawSurface(0, new InstanceRange(singleInstance, 0, 1));
+        MeshOf(geometry).DrawSurface(0, null, new InstanceRange(singleInstance, 0, 1));
     }
 
     public void DrawCreases(Batch batch)
     {
-        Times?.Counted(ranges[batch].Count, batch.Surface.Geometry.Edges.Length * 6);
-        MeshOf(batch.Surface.Geometry).DrawCreases(ranges[batch]);
+        Times?.Counted(ranges[batch].Count, batch.Surface.EdgeCount * 6);
+        MeshOf(batch.Surface.Geometry).DrawCreases(batch.Surface.Part, ranges[batch]);
     }
 
     public void UseWindow()

@@ -82,19 +82,14 @@ public sealed class Frame
 
         for (var slot = 0; slot < geometry.SlotCount; slot++)
         {
+            if (geometry.Indices(slot).IsEmpty)
+                continue;
             var material = renderer.MaterialOf(slot);
             var (first, second) = (SphereMask.First(renderer, slot), SphereMask.Second(renderer, slot));
-            var (firstCover, secondCover) = (first.Cover(bounds), second.Cover(bounds));
             var blend = material.Blend == Blend.Opaque && color.W < 1 ? Blend.Alpha : material.Blend;
-            var isMisted =
-                secondCover != Coverage.Whole
-                && blend == Blend.Opaque
-                && camera.Replacement == (Shader.Mist, material.Tag);
-            if (
-                geometry.Indices(slot).IsEmpty
-                || firstCover == Coverage.Hidden
-                || (secondCover == Coverage.Hidden && !isMisted)
-            )
+            var isMistable = blend == Blend.Opaque && camera.Replacement == (Shader.Mist, material.Tag);
+            var covers = (first.Cover(bounds), second.Cover(bounds));
+            if (IsHidden(covers, isMistable))
                 continue;
 
             var outlineWidth = renderer.Resolve(ShaderProperty.OutlineWidth, slot).X;
@@ -107,9 +102,6 @@ public sealed class Frame
                 IsMirrored = determinant < 0,
                 CastsShadows = renderer.CastsShadows && blend == Blend.Opaque && material.Shader == Shader.Lit,
                 Fog = FogOf(renderer, slot),
-                Mask = firstCover == Coverage.Whole ? default : first,
-                SecondMask = secondCover == Coverage.Whole ? default : second,
-                IsMisted = isMisted,
                 OutlineWidth = outlineWidth,
                 OutlineColor = outlineWidth > 0 ? renderer.Resolve(ShaderProperty.OutlineColor, slot) : default,
                 XRayColor =
@@ -117,16 +109,79 @@ public sealed class Frame
                         ? material.Color.ToVector()
                         : renderer.Resolve(ShaderProperty.XRayColor, slot),
             };
-            var batch = BatchFor(surface);
-            batch.Bounds = batch.Bounds.Including(bounds);
-            batch.Instances.Add(
-                new Instance(
-                    placement,
-                    color * material.Color.ToVector() * renderer.Resolve(ShaderProperty.Color, slot),
-                    emission + renderer.Resolve(ShaderProperty.EmissionColor, slot)
-                )
+            var instance = new Instance(
+                placement,
+                color * material.Color.ToVector() * renderer.Resolve(ShaderProperty.Color, slot),
+                emission + renderer.Resolve(ShaderProperty.EmissionColor, slot)
             );
+
+            // Where a sphere's border crosses a large mesh, only the parts that it crosses need both worlds.
+            var parts =
+                renderer is MeshRenderer { Mesh: not RuntimeMesh } && blend == Blend.Opaque ? geometry.Parts(slot) : [];
+            if (parts.IsEmpty || (covers.Item1 != Coverage.Partial && covers.Item2 != Coverage.Partial))
+            {
+                Add(Masked(surface, covers, first, second, isMistable), bounds, instance);
+                continue;
+            }
+            MeshPart? run = null;
+            (Coverage, Coverage) runCovers = default;
+            foreach (var part in parts)
+            {
+                var partBounds = part.Bounds.Transformed(placement);
+                var partCovers = (first.Cover(partBounds), second.Cover(partBounds));
+                if (
+                    run is { } open
+                    && (partCovers != runCovers || IsHidden(partCovers, isMistable) || !open.IsFollowedBy(part))
+                )
+                {
+                    Add(
+                        Masked(surface, runCovers, first, second, isMistable) with
+                        {
+                            Part = open,
+                        },
+                        open.Bounds.Transformed(placement),
+                        instance
+                    );
+                    run = null;
+                }
+                if (IsHidden(partCovers, isMistable))
+                    continue;
+                (run, runCovers) = (run is { } joined ? joined.Joined(part) : part, partCovers);
+            }
+            if (run is { } last)
+                Add(
+                    Masked(surface, runCovers, first, second, isMistable) with
+                    {
+                        Part = last,
+                    },
+                    last.Bounds.Transformed(placement),
+                    instance
+                );
         }
+    }
+
+    private static bool IsHidden((Coverage First, Coverage Second) covers, bool isMistable) =>
+        covers.First == Coverage.Hidden || (covers.Second == Coverage.Hidden && !isMistable);
+
+    private static Surface Masked(
+        in Surface surface,
+        (Coverage First, Coverage Second) covers,
+        in SphereMask first,
+        in SphereMask second,
+        bool isMistable
+    ) =>
+        surface with
+        {
+            Mask = covers.First == Coverage.Whole ? default : first,
+            SecondMask = covers.Second == Coverage.Whole ? default : second,
+            IsMisted = isMistable && covers.Second != Coverage.Whole,
+        };
+
+    private void Add(in Surface surface, in Bounds bounds, in Instance instance)
+    {
+        var batch = BatchFor(surface);
+        batch.Bounds = batch.Bounds.Including(bounds);
+        batch.Instances.Add(instance);
     }
 
     private HeightFog FogOf(Renderer renderer, int slot)
