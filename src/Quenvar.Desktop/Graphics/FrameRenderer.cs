@@ -21,6 +21,9 @@ internal sealed class FrameRenderer : IDisposable
     private readonly InterfacePass overlay;
     private readonly RenderTarget picture;
 
+    /// <summary>The camera, and the quality, for which both worlds have been drawn once.</summary>
+    private (Camera, int)? readied;
+
     public FrameRenderer(GL context)
     {
         gl = context;
@@ -84,13 +87,35 @@ internal sealed class FrameRenderer : IDisposable
     private QualityLevel QualityFor(Camera camera) =>
         isSoftware && camera.Viewport.Height <= 1 ? SingleSampled[Quality.Level] : Quality.Current;
 
+    // A driver readies a shader for each way that it is drawn, and takes long over it: the first frames of a change of
+    // worlds would stall on every surface with a sphere, so each is drawn once, both ways, unseen beneath the real picture.
+    private void ReadyBothWorlds(Camera camera, Vector2 size)
+    {
+        foreach (var isCrossed in (bool[])[true, false])
+        {
+            frame.DescribeBothWorlds(camera, isCrossed);
+            gpu.BeginFrame(frame);
+            scene.Draw(
+                new View(camera, frame, QualityFor(camera), (int)size.X, (int)size.Y),
+                picture,
+                keepDepth: false
+            );
+        }
+    }
+
     private void DrawView(Camera camera)
     {
         camera.BeforeRender.Raise();
+        var size = Vector2.Max(Vector2.Round(Screen.Size * camera.Viewport.Size), Vector2.One);
         frame.Describe(camera);
+        if (frame.HasWorlds && readied != (camera, Quality.Level))
+        {
+            readied = (camera, Quality.Level);
+            ReadyBothWorlds(camera, size);
+            frame.Describe(camera);
+        }
         gpu.BeginFrame(frame);
         Times?.Lap(FrameTimes.Part.Describe);
-        var size = Vector2.Max(Vector2.Round(Screen.Size * camera.Viewport.Size), Vector2.One);
         var view = new View(camera, frame, QualityFor(camera), (int)size.X, (int)size.Y);
         scene.Draw(view, picture, PostPass.NeedsDepth(frame));
         Times?.Lap(FrameTimes.Part.Scene);
