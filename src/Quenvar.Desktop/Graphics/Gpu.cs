@@ -12,7 +12,7 @@ internal sealed class Gpu(GL gl)
     private readonly Dictionary<Batch, InstanceRange> ranges = [];
     private readonly List<Instance> instances = [];
     private readonly uint instanceBuffer = gl.GenBuffer();
-    private readonly uint singleInstance = gl.GenBuffer();
+    private readonly uint looseInstances = gl.GenBuffer();
     private readonly uint noVertices = gl.GenVertexArray();
 
     public GL Gl => gl;
@@ -52,11 +52,26 @@ internal sealed class Gpu(GL gl)
         MeshOf(surface.Geometry).DrawSurface(surface.Slot, surface.Part, range, needsHull);
     }
 
-    public void DrawSurface(Geometry geometry, Instance instance)
+    public void DrawSurface(Geometry geometry, Instance instance) =>
+        DrawLoose(geometry, 0, null, isMirrored: false, [instance]);
+
+    /// <summary>Draws what no batch holds, such as a shape that two worlds draw as one.</summary>
+    public void DrawSurface(Geometry geometry, int slot, MeshPart? part, bool isMirrored, List<Instance> instances) =>
+        DrawLoose(geometry, slot, part, isMirrored, CollectionsMarshal.AsSpan(instances));
+
+    private void DrawLoose(
+        Geometry geometry,
+        int slot,
+        MeshPart? part,
+        bool isMirrored,
+        ReadOnlySpan<Instance> instances
+    )
     {
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, singleInstance);
-        gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, [instance], BufferUsageARB.StreamDraw);
-        MeshOf(geometry).DrawSurface(0, null, new InstanceRange(singleInstance, 0, 1));
+        gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, looseInstances);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+        Times?.Counted(instances.Length, part?.Count ?? geometry.Indices(slot).Length);
+        MeshOf(geometry).DrawSurface(slot, part, new InstanceRange(looseInstances, 0, instances.Length));
     }
 
     public void DrawCreases(Batch batch)

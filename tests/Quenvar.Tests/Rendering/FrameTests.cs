@@ -115,33 +115,9 @@ public sealed class FrameTests
     [InlineData(40f, 1f)] // all of it inside
     public void A_sphere_draws_each_world_where_it_shows_and_both_only_where_its_border_runs(float radius, float rim)
     {
-        using var game = TestGame.WithScene(
-            """
-            - { Camera: {}, position: [5, 30, 5], rotation: [90, 0, 0] }
-            - { name: Outside, layer: Normal, position: [-3, 0, 1], MeshRenderer: }
-            - { name: Inside, layer: Plan, position: [-3, 0, 1], MeshRenderer: }
-            """
-        );
-        Camera.Main!.CullingMask = Layers.All;
-        var grid = new BoxMesh
-        {
-            Size = new Vector3(0.6f, 0.5f, 0.6f),
-            Copies = [.. Enumerable.Range(0, 144).Select(i => new Vector3(i % 12, 0, i / 12))],
-        };
+        using var game = TestGame.WithScene(TwoWorlds);
         var mask = new SphereMask(new Vector3(1, 0, 2), radius, 0, 0.03f, 0.7f, 3, new Vector4(1, 1, 1, rim));
-        foreach (var (name, inverse) in new[] { ("Outside", 1f), ("Inside", 0f) })
-        {
-            var properties = game.Find<MeshRenderer>(name).Properties;
-            game.Find<MeshRenderer>(name).Mesh = grid;
-            properties.Set(ShaderProperty.Position, mask.Centre);
-            properties.Set(ShaderProperty.Range, mask.Radius);
-            properties.Set(ShaderProperty.Inverse, inverse);
-            properties.Set(ShaderProperty.Edge, mask.Edge);
-            properties.Set(ShaderProperty.Feather, mask.Feather);
-            properties.Set(ShaderProperty.Scale, mask.Scale);
-            properties.Set(ShaderProperty.EdgeColor, Vector4.One);
-            properties.Set(ShaderProperty.ModeChange, rim);
-        }
+        Divide(game, mask, new Vector3(-3, 0, 1));
 
         var batches = Describe().Opaque;
         var geometry = batches[0].Surface.Geometry;
@@ -177,6 +153,61 @@ public sealed class FrameTests
             }
         }
         Assert.InRange(drawnTwice, 0, radius > 20 ? 0 : triangles / 2);
+    }
+
+    [Fact]
+    public void What_the_sphere_divides_between_the_worlds_casts_its_shadow_whole_and_the_same_as_it_spreads()
+    {
+        using var game = TestGame.WithScene(TwoWorlds);
+        var casters = new ShadowCasters();
+        List<string> seen = [];
+        foreach (var radius in (float[])[0.5f, 4, 6.3f, 9])
+        {
+            Divide(game, new SphereMask(new Vector3(1, 0, 2), radius, 0, 0.03f, 0.7f, 3, Vector4.One), Vector3.Zero);
+            casters.Gather(Describe());
+            var (cast, instances) = Assert.Single(casters.Casts);
+            Assert.Equal((false, null, 1), (cast.IsMasked, cast.Part, instances.Count));
+            seen.Add($"{cast}");
+        }
+        Assert.Single(seen.Distinct());
+
+        // Where the worlds differ, each keeps its own side of the sphere.
+        game.Find<MeshRenderer>("Inside").Entity.Position = new Vector3(0.5f, 0, 0);
+        casters.Gather(Describe());
+        Assert.Contains(casters.Casts.Keys, cast => cast.Mask.Side > 0);
+        Assert.Contains(casters.Casts.Keys, cast => cast.Mask.Side < 0);
+    }
+
+    private const string TwoWorlds = """
+        - { Camera: {}, position: [5, 30, 5], rotation: [90, 0, 0] }
+        - { name: Outside, layer: Normal, MeshRenderer: }
+        - { name: Inside, layer: Plan, MeshRenderer: }
+        """;
+
+    /// <summary>Gives both worlds a grid of boxes at a place, and the sphere between them.</summary>
+    private static void Divide(TestGame game, SphereMask mask, Vector3 place)
+    {
+        Camera.Main!.CullingMask = Layers.All;
+        var grid = new BoxMesh
+        {
+            Size = new Vector3(0.6f, 0.5f, 0.6f),
+            Copies = [.. Enumerable.Range(0, 144).Select(i => new Vector3(i % 12, 0, i / 12))],
+        };
+        foreach (var (name, inverse) in new[] { ("Outside", 1f), ("Inside", 0f) })
+        {
+            var renderer = game.Find<MeshRenderer>(name);
+            renderer.Mesh ??= grid;
+            renderer.Entity.Position = place;
+            var properties = renderer.Properties;
+            properties.Set(ShaderProperty.Position, mask.Centre);
+            properties.Set(ShaderProperty.Range, mask.Radius);
+            properties.Set(ShaderProperty.Inverse, inverse);
+            properties.Set(ShaderProperty.Edge, mask.Edge);
+            properties.Set(ShaderProperty.Feather, mask.Feather);
+            properties.Set(ShaderProperty.Scale, mask.Scale);
+            properties.Set(ShaderProperty.EdgeColor, Vector4.One);
+            properties.Set(ShaderProperty.ModeChange, mask.Rim.W);
+        }
     }
 
     internal static Frame Describe()
