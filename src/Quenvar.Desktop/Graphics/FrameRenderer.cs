@@ -48,6 +48,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
+        overlay.Paint();
         if (Camera.Main is { } camera)
         {
             DrawView(camera);
@@ -56,8 +57,8 @@ internal sealed class FrameRenderer : IDisposable
         {
             gpu.UseWindow();
             gl.Clear(ClearBufferMask.ColorBufferBit);
+            overlay.Draw();
         }
-        overlay.Draw();
         Times?.Lap(FrameTimes.Part.Interface);
     }
 
@@ -119,7 +120,7 @@ internal sealed class FrameRenderer : IDisposable
         var view = new View(camera, frame, QualityFor(camera), (int)size.X, (int)size.Y);
         scene.Draw(view, picture, PostPass.NeedsDepth(frame));
         Times?.Lap(FrameTimes.Part.Scene);
-        post.Draw(view, picture);
+        post.Draw(view, picture, overlay);
         Times?.Lap(FrameTimes.Part.Post);
         camera.AfterRender.Raise();
     }
