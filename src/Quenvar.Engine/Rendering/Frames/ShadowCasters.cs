@@ -24,6 +24,7 @@ public sealed class ShadowCasters
             if (!surface.CastsShadows)
                 continue;
             var (first, count) = surface.Part is { } part ? (part.First, part.Count) : (0, surface.IndexCount);
+            var parts = surface.Part is null ? [] : surface.Geometry.Parts(surface.Slot);
             foreach (var instance in batch.Instances)
             {
                 var shape = new Shape(
@@ -36,11 +37,34 @@ public sealed class ShadowCasters
                 );
                 if (!stretchesOf.TryGetValue(shape, out var stretches))
                     stretchesOf[shape] = stretches = spareStretches.TryPop(out var spare) ? spare : [];
-                stretches.Add(new Stretch(first, count, surface.Mask));
+                if (surface.Mask.Side == 0)
+                {
+                    if (count > 0)
+                        stretches.Add(new Stretch(first, count, default));
+                    continue;
+                }
+                if (parts.IsEmpty)
+                {
+                    Add(stretches, new MeshPart(first, count, 0, 0, surface.Geometry.Bounds), surface.Mask, instance);
+                    continue;
+                }
+                foreach (var inside in parts)
+                {
+                    if (inside.First >= first && inside.First < first + count)
+                        Add(stretches, inside, surface.Mask, instance);
+                }
             }
         }
         foreach (var (shape, stretches) in stretchesOf)
             Join(shape, stretches);
+    }
+
+    // A world draws what lies near the border for its glow, which casts nothing: only the border itself counts.
+    private static void Add(List<Stretch> stretches, in MeshPart part, in SphereMask mask, in Instance instance)
+    {
+        var cover = mask.Cover(part.Bounds.Transformed(instance.Placement), isLit: false);
+        if (cover != Coverage.Hidden && part.Count > 0)
+            stretches.Add(new Stretch(part.First, part.Count, cover == Coverage.Whole ? default : mask));
     }
 
     private void Join(in Shape shape, List<Stretch> stretches)
