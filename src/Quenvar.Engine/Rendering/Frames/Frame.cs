@@ -143,7 +143,8 @@ public sealed class Frame
                 emission + renderer.Resolve(ShaderProperty.EmissionColor, slot)
             );
 
-            // Where a sphere's border crosses a large mesh, only the parts that it crosses need both worlds.
+            // Where a sphere's border crosses a large mesh, only the parts that it crosses need both worlds. A mesh is
+            // parted when first seen, which is while its scene loads, and not when a sphere first crosses it.
             var parts =
                 renderer is MeshRenderer { Mesh: not RuntimeMesh } && blend == Blend.Opaque ? geometry.Parts(slot) : [];
             if (
