@@ -21,6 +21,9 @@ internal sealed class FrameRenderer : IDisposable
     private readonly InterfacePass overlay;
     private readonly RenderTarget picture;
 
+    /// <summary>The camera, and the quality, for which both worlds have been drawn once.</summary>
+    private (Camera, int)? readied;
+
     public FrameRenderer(GL context)
     {
         gl = context;
@@ -34,10 +37,18 @@ internal sealed class FrameRenderer : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
+    /// <summary>Set while the frames' times are written down.</summary>
+    public FrameTimes? Times
+    {
+        get => gpu.Times;
+        set => gpu.Times = value;
+    }
+
     public void Draw()
     {
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
+        overlay.Paint();
         if (Camera.Main is { } camera)
         {
             DrawView(camera);
@@ -46,8 +57,9 @@ internal sealed class FrameRenderer : IDisposable
         {
             gpu.UseWindow();
             gl.Clear(ClearBufferMask.ColorBufferBit);
+            overlay.Draw();
         }
-        overlay.Draw();
+        Times?.Lap(FrameTimes.Part.Interface);
     }
 
     /// <summary>Writes what has just been drawn as a PNG.</summary>
@@ -74,15 +86,40 @@ internal sealed class FrameRenderer : IDisposable
     private QualityLevel QualityFor(Camera camera) =>
         isSoftware && camera.Viewport.Height <= 1 ? SingleSampled[Quality.Level] : Quality.Current;
 
+    // A driver readies a shader for each way that it is drawn, and takes long over it: the first frames of a change of
+    // worlds would stall on every surface with a sphere, so each is drawn once, both ways, unseen beneath the real picture.
+    private void ReadyBothWorlds(Camera camera, Vector2 size)
+    {
+        foreach (var isCrossed in (bool[])[true, false])
+        {
+            frame.DescribeBothWorlds(camera, isCrossed);
+            gpu.BeginFrame(frame);
+            scene.Draw(
+                new View(camera, frame, QualityFor(camera), (int)size.X, (int)size.Y),
+                picture,
+                keepDepth: false
+            );
+        }
+    }
+
     private void DrawView(Camera camera)
     {
         camera.BeforeRender.Raise();
-        frame.Describe(camera);
-        gpu.BeginFrame(frame);
         var size = Vector2.Max(Vector2.Round(Screen.Size * camera.Viewport.Size), Vector2.One);
+        frame.Describe(camera);
+        if (frame.HasWorlds && readied != (camera, Quality.Level))
+        {
+            readied = (camera, Quality.Level);
+            ReadyBothWorlds(camera, size);
+            frame.Describe(camera);
+        }
+        gpu.BeginFrame(frame);
+        Times?.Lap(FrameTimes.Part.Describe);
         var view = new View(camera, frame, QualityFor(camera), (int)size.X, (int)size.Y);
         scene.Draw(view, picture, PostPass.NeedsDepth(frame));
-        post.Draw(view, picture);
+        Times?.Lap(FrameTimes.Part.Scene);
+        post.Draw(view, picture, overlay);
+        Times?.Lap(FrameTimes.Part.Post);
         camera.AfterRender.Raise();
     }
 }

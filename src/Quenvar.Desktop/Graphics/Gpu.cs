@@ -12,12 +12,15 @@ internal sealed class Gpu(GL gl)
     private readonly Dictionary<Batch, InstanceRange> ranges = [];
     private readonly List<Instance> instances = [];
     private readonly uint instanceBuffer = gl.GenBuffer();
-    private readonly uint singleInstance = gl.GenBuffer();
+    private readonly uint looseInstances = gl.GenBuffer();
     private readonly uint noVertices = gl.GenVertexArray();
 
     public GL Gl => gl;
     public ShaderLibrary Shaders { get; } = new(gl);
     public long FrameNumber { get; private set; }
+
+    /// <summary>Set while the frames' times are written down.</summary>
+    public FrameTimes? Times { get; set; }
 
     public void BeginFrame(Frame frame)
     {
@@ -44,17 +47,38 @@ internal sealed class Gpu(GL gl)
     {
         // The world is left-handed, so a face that looks at the camera runs clockwise.
         gl.FrontFace(batch.Surface.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        MeshOf(batch.Surface.Geometry).DrawSurface(batch.Surface.Slot, ranges[batch], needsHull);
+        var (surface, range) = (batch.Surface, ranges[batch]);
+        Times?.Counted(range.Count, surface.IndexCount);
+        MeshOf(surface.Geometry).DrawSurface(surface.Slot, surface.Part, range, needsHull);
     }
 
-    public void DrawSurface(Geometry geometry, Instance instance)
+    public void DrawSurface(Geometry geometry, Instance instance) =>
+        DrawLoose(geometry, 0, null, isMirrored: false, [instance]);
+
+    /// <summary>Draws what no batch holds, such as a shape that two worlds draw as one.</summary>
+    public void DrawSurface(Geometry geometry, int slot, MeshPart? part, bool isMirrored, List<Instance> instances) =>
+        DrawLoose(geometry, slot, part, isMirrored, CollectionsMarshal.AsSpan(instances));
+
+    private void DrawLoose(
+        Geometry geometry,
+        int slot,
+        MeshPart? part,
+        bool isMirrored,
+        ReadOnlySpan<Instance> instances
+    )
     {
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, singleInstance);
-        gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, [instance], BufferUsageARB.StreamDraw);
-        MeshOf(geometry).DrawSurface(0, new InstanceRange(singleInstance, 0, 1));
+        gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, looseInstances);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+        Times?.Counted(instances.Length, part?.Count ?? geometry.Indices(slot).Length);
+        MeshOf(geometry).DrawSurface(slot, part, new InstanceRange(looseInstances, 0, instances.Length));
     }
 
-    public void DrawCreases(Batch batch) => MeshOf(batch.Surface.Geometry).DrawCreases(ranges[batch]);
+    public void DrawCreases(Batch batch)
+    {
+        Times?.Counted(ranges[batch].Count, batch.Surface.EdgeCount * 6);
+        MeshOf(batch.Surface.Geometry).DrawCreases(batch.Surface.Part, ranges[batch]);
+    }
 
     public void UseWindow()
     {

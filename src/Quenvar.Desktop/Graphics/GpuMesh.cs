@@ -25,22 +25,23 @@ internal sealed unsafe class GpuMesh(GL gl, Geometry geometry) : IDisposable
 
     public long LastUsed { get; set; }
 
-    public void DrawSurface(int slot, InstanceRange instances, bool needsHull = false)
+    /// <param name="part">What of the slot to draw; all of it when there is none.</param>
+    public void DrawSurface(int slot, MeshPart? part, InstanceRange instances, bool needsHull = false)
     {
         gl.BindVertexArray(surfaceLayout);
         if (surfaceVersion != geometry.Version)
             UploadSurface();
         if (needsHull && hullVersion != geometry.Version)
             UploadHullNormals();
-        Draw(IndicesBefore(slot), geometry.Indices(slot).Length, instances);
+        Draw(IndicesBefore(slot) + (part?.First ?? 0), part?.Count ?? geometry.Indices(slot).Length, instances);
     }
 
-    public void DrawCreases(InstanceRange instances)
+    public void DrawCreases(MeshPart? part, InstanceRange instances)
     {
         gl.BindVertexArray(creaseLayout);
         if (creaseVersion != geometry.Version)
             UploadCreases();
-        Draw(0, geometry.Edges.Length * 6, instances);
+        Draw((part?.FirstEdge ?? 0) * 6, (part?.EdgeCount ?? geometry.Edges.Length) * 6, instances);
     }
 
     public void Dispose()
@@ -54,6 +55,8 @@ internal sealed unsafe class GpuMesh(GL gl, Geometry geometry) : IDisposable
 
     private void Draw(int firstIndex, int indexCount, InstanceRange instances)
     {
+        if (indexCount == 0)
+            return;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances.Buffer);
         for (var row = 0; row < sizeof(Instance) / sizeof(Vector4); row++)
             gl.Attribute(

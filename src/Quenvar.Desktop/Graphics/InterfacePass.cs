@@ -13,10 +13,17 @@ internal sealed unsafe class InterfacePass(Gpu gpu) : IDisposable
     private SKBitmap? pixels;
     private SKCanvas? canvas;
 
-    public void Draw()
+    public uint Texture => texture;
+
+    /// <summary>What the interface covers, in the texture's rows from the top; empty when it covers nothing.</summary>
+    public SKRectI Covered { get; private set; }
+
+    /// <summary>Brings the texture up to date with the interface.</summary>
+    public void Paint()
     {
         var gl = gpu.Gl;
-        gpu.Shaders.Use("interface").Bind("uSource", TextureSlot.Source, texture);
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)TextureSlot.Source);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
         bool isNew = pixels is null || (pixels.Width, pixels.Height) != (Screen.Width, Screen.Height);
         if (isNew)
             Allocate();
@@ -39,11 +46,18 @@ internal sealed unsafe class InterfacePass(Gpu gpu) : IDisposable
             );
             gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         }
-        if (covered.Width <= 0 || covered.Height <= 0)
-            return;
+        Covered = covered.Width > 0 && covered.Height > 0 ? covered : SKRectI.Empty;
+    }
 
+    /// <summary>Lays the painted interface over the window.</summary>
+    public void Draw()
+    {
+        if (Covered.IsEmpty)
+            return;
+        var gl = gpu.Gl;
+        gpu.Shaders.Use("interface").Bind("uSource", TextureSlot.Source, texture);
         gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(covered.Left, pixels.Height - covered.Bottom, (uint)covered.Width, (uint)covered.Height);
+        gl.Scissor(Covered.Left, pixels!.Height - Covered.Bottom, (uint)Covered.Width, (uint)Covered.Height);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gpu.DrawFullScreen();

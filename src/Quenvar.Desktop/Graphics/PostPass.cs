@@ -29,7 +29,8 @@ internal sealed class PostPass(Gpu gpu) : IPostCommands
         frame.Effects.Get<AmbientOcclusion>() is { Intensity: > 0 }
         || frame.Effects.Custom.Exists(static effect => effect.Renderer.NeedsDepth);
 
-    public void Draw(in View view, RenderTarget scene)
+    /// <param name="ui">Laid over the finished picture in the same pass, which spares the window a second one.</param>
+    public void Draw(in View view, RenderTarget scene, InterfacePass ui)
     {
         (current, picture, depth, temporaryName) = (view, scene, scene.Depth, null);
         var effects = view.Frame.Effects;
@@ -47,13 +48,17 @@ internal sealed class PostPass(Gpu gpu) : IPostCommands
 
         gpu.UseWindow();
         var smooths = view.Quality is { Samples: 1, HasDetail: true };
+        var covered = ui.Covered;
         var program = Use(
             "finish",
             picture,
             (bloom > 0 ? Variant.Bloom : 0)
                 | (occlusion is null ? 0 : Variant.Occlusion)
                 | (smooths ? Variant.Smooth : 0)
+                | (covered.IsEmpty ? 0 : Variant.Interface)
         );
+        program.Bind("uInterface", TextureSlot.Interface, ui.Texture);
+        program.Set("uCovered", new Vector4(covered.Left, covered.Top, covered.Right, covered.Bottom));
         var grading = effects.Get<Grading>() ?? noGrading;
         program.Bind("uBloom", TextureSlot.Bloom, bloomLevels[0].Color);
         program.Bind("uOcclusion", TextureSlot.Occlusion, softOcclusion.Color);

@@ -25,6 +25,7 @@ internal sealed class ScenePass(Gpu gpu)
         current = view;
         sky.Paint(view);
         shadows.Draw(view);
+        gpu.Times?.Lap(FrameTimes.Part.Shadows);
 
         var isMultisampled = view.Quality.Samples > 1;
         (isMultisampled ? samples : picture).Use(view.Width, view.Height, view.Quality.Samples);
@@ -90,7 +91,7 @@ internal sealed class ScenePass(Gpu gpu)
         foreach (var batch in current.Frame.Opaque)
         {
             var surface = batch.Surface;
-            if (surface is not { IsBlueprint: true, Slot: 0, Material.Edges: > 0, Geometry.Edges.IsEmpty: false })
+            if (surface is not { IsBlueprint: true, Slot: 0, Material.Edges: > 0, EdgeCount: > 0 })
                 continue;
             Use("crease", surface).Set("uStrength", surface.Material.Edges * surface.Material.Blueprint);
             gpu.DrawCreases(batch);

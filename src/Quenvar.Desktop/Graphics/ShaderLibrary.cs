@@ -25,6 +25,7 @@ internal enum Variant
     Grid = 1 << 15,
     Extract = 1 << 16,
     Sheen = 1 << 17,
+    Interface = 1 << 18,
 }
 
 /// <summary>Compiles the files in Shaders/ on first use. A file holds both stages, under VERTEX and FRAGMENT.</summary>

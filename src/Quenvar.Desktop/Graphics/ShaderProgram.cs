@@ -60,4 +60,5 @@ internal enum TextureSlot
     Bloom,
     Occlusion,
     Temporary,
+    Interface,
 }

@@ -9,6 +9,7 @@ internal sealed class ShadowPass(Gpu gpu)
     private const float LowestShadow = -3;
 
     private readonly RenderTarget map = new(gpu.Gl, color: null, hasDepth: true);
+    private readonly ShadowCasters casting = new();
     private int drawn;
 
     public bool IsActive { get; private set; }
@@ -30,10 +31,18 @@ internal sealed class ShadowPass(Gpu gpu)
             if (!surface.CastsShadows)
                 continue;
             casters = casters.Including(batch.Bounds);
-            state.Add((surface.Geometry, surface.Geometry.Version, surface.Mask, surface.SecondMask));
-            foreach (var instance in batch.Instances)
-                state.Add(instance.Placement);
         }
+        // Which world's batch a shape came from decides the order in which it is met, which the map does not depend on.
+        casting.Gather(view.Frame);
+        var casts = 0;
+        foreach (var (cast, instances) in casting.Casts)
+        {
+            var placements = 0;
+            foreach (var instance in instances)
+                placements += instance.Placement.GetHashCode();
+            casts += HashCode.Combine(cast, cast.Geometry.Version, placements);
+        }
+        state.Add(casts);
         IsActive = view.Frame.Sun is { CastsShadows: true } && !casters.IsEmpty;
         if (!IsActive)
             return;
@@ -52,14 +61,16 @@ internal sealed class ShadowPass(Gpu gpu)
         gl.Enable(EnableCap.DepthClamp);
         gl.Enable(EnableCap.CullFace);
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        foreach (var batch in view.Frame.Opaque)
+        foreach (var (cast, instances) in casting.Casts)
         {
-            if (!batch.Surface.CastsShadows)
-                continue;
-            var program = gpu.Shaders.Use("shadow", View.MaskVariant(batch.Surface));
+            var program = gpu.Shaders.Use(
+                "shadow",
+                (cast.IsMasked ? Variant.Masked : 0) | (cast.IsMisted ? Variant.Misted : 0)
+            );
             program.Set("uShadowProjection", Projection);
-            View.ApplyMasks(program, batch.Surface);
-            gpu.DrawSurface(batch);
+            if (cast.IsMasked)
+                View.ApplyMasks(program, cast.Mask, cast.SecondMask);
+            gpu.DrawSurface(cast.Geometry, cast.Slot, cast.Part, cast.IsMirrored, instances);
         }
         gl.Disable(EnableCap.DepthClamp);
     }

@@ -26,9 +26,12 @@ internal readonly record struct View(Camera Camera, Frame Frame, QualityLevel Qu
 
     public static void ApplyMasks(ShaderProgram program, in Surface surface)
     {
-        if (!surface.IsMasked)
-            return;
-        var (first, second) = (surface.Mask, surface.SecondMask);
+        if (surface.IsMasked)
+            ApplyMasks(program, surface.Mask, surface.SecondMask);
+    }
+
+    public static void ApplyMasks(ShaderProgram program, in SphereMask first, in SphereMask second)
+    {
         program.Set(
             "uMaskSphere",
             [new Vector4(first.Centre, first.Radius), new Vector4(second.Centre, second.Radius)]

@@ -11,7 +11,9 @@ internal sealed record LaunchOptions(
     bool ChecksContent,
     Platform Platform,
     bool IsDemo,
-    bool IsDevelopment
+    bool IsDevelopment,
+    string? FrameTimes = null,
+    bool TimesPasses = false
 );
 
 internal static class CommandLine
@@ -44,6 +46,15 @@ internal static class CommandLine
         };
         var demo = new Option<bool>("--demo") { Description = "Use the demo's scene list" };
         var dev = new Option<bool>("--dev") { Description = "Behave as a debug build, with the developer tools" };
+        var frameTimes = new Option<string>("--frame-times")
+        {
+            HelpName = "FILE",
+            Description = "Write where each frame's time went, one line a frame",
+        };
+        var passTimes = new Option<bool>("--pass-times")
+        {
+            Description = "With --frame-times: wait for each pass to be drawn, to time it alone",
+        };
 
         frames.CustomParser = given =>
         {
@@ -64,6 +75,8 @@ internal static class CommandLine
             platform,
             demo,
             dev,
+            frameTimes,
+            passTimes,
         };
         command.SetAction(parsed =>
             launch(
@@ -76,7 +89,9 @@ internal static class CommandLine
                     parsed.GetValue(check),
                     parsed.GetValue(platform),
                     parsed.GetValue(demo),
-                    parsed.GetValue(dev)
+                    parsed.GetValue(dev),
+                    parsed.GetValue(frameTimes),
+                    parsed.GetValue(passTimes)
                 )
             )
         );

@@ -15,6 +15,13 @@ internal sealed unsafe class GameLoop(App app, GameWindow window) : IDisposable
     private readonly SdlDevices devices = new(window.Handle);
     private readonly FrameRenderer renderer = new(window.Gl);
 
+    /// <summary>Set while the frames' times are written down.</summary>
+    public FrameTimes? Times
+    {
+        get => renderer.Times;
+        set => renderer.Times = value;
+    }
+
     /// <summary>Runs in real time, at the game's target frame rate, until it quits.</summary>
     public void Run()
     {
@@ -24,9 +31,11 @@ internal sealed unsafe class GameLoop(App app, GameWindow window) : IDisposable
         ulong due = last;
         while (!app.IsQuitRequested)
         {
+            Times?.BeginFrame();
             ulong now = SDL_GetTicksNS();
             Step((float)(now - last) / SDL_NS_PER_SECOND);
             last = now;
+            Times?.Lap(FrameTimes.Part.Step);
             if (!window.IsMinimized)
                 Draw();
 
@@ -90,5 +99,6 @@ internal sealed unsafe class GameLoop(App app, GameWindow window) : IDisposable
             App.Guard((renderer, path), static capture => capture.renderer.Save(capture.path));
         captures.Clear();
         window.Present();
+        Times?.Lap(FrameTimes.Part.Present);
     }
 }

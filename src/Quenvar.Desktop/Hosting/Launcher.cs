@@ -30,7 +30,9 @@ internal static class Launcher
             throw new LaunchException("--screenshot needs --frames.");
         if (!Enum.IsDefined(options.Platform))
             throw new LaunchException("--platform is desktop, phone or console.");
-        if (options is { DataFolder: "" } or { Screenshot: "" })
+        if (options is { TimesPasses: true, FrameTimes: null })
+            throw new LaunchException("--pass-times needs --frame-times.");
+        if (options is { DataFolder: "" } or { Screenshot: "" } or { FrameTimes: "" })
             throw new LaunchException("A path cannot be empty.");
     }
 
@@ -99,6 +101,8 @@ internal static class Launcher
         LineBreaks.Warm();
         using var window = new GameWindow();
         using var loop = new GameLoop(app, window);
+        using var times = options.FrameTimes is { } path ? new FrameTimes(path, window.Gl, options.TimesPasses) : null;
+        loop.Times = times;
         using var speaker = options.Frames is null ? SdlSpeaker.Open() : null;
         Scenes.LoadNow(alone ?? QuenvarGame.BootstrapScene);
         if (options.Frames is { } frames)

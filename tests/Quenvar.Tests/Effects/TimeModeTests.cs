@@ -179,6 +179,37 @@ public sealed class TimeModeTests : IDisposable
         Assert.Equal((true, false), (mask.Shows(front + heading * 0.1f), mask.Shows(front - heading * 0.1f)));
     }
 
+    [Fact]
+    public void Both_worlds_drawn_once_at_rest_hold_every_way_that_a_change_of_worlds_draws_them()
+    {
+        Show(0);
+        var rehearsal = new Frame();
+        HashSet<object> readied = [];
+        foreach (var isCrossed in (bool[])[true, false])
+        {
+            rehearsal.DescribeBothWorlds(Camera.Main!, isCrossed);
+            readied.UnionWith(WaysDrawn(rehearsal));
+        }
+
+        HashSet<object> changing = [];
+        foreach (var range in (float[])[0.1f, 0.3f, 0.5f, 0.8f, 1, 0.9f, 0.6f, 0.2f, 0])
+        {
+            Show(range);
+            changing.UnionWith(WaysDrawn(FrameTests.Describe()));
+        }
+        Assert.Subset(readied, changing);
+        Assert.Contains(readied, way => way is (_, _, true, true));
+    }
+
+    /// <summary>What picks a surface's shader. The girl's ghost look is a material of its own, which the game swaps in.</summary>
+    private static IEnumerable<object> WaysDrawn(Frame frame) =>
+        frame
+            .Opaque.Concat(frame.Translucent)
+            .Where(batch => (batch.Surface.Layer & (Layers.Normal | Layers.Plan)) != 0)
+            .Select(batch =>
+                (object)(batch.Surface.Material, batch.Surface.Blend, batch.Surface.IsBlueprint, batch.Surface.IsMasked)
+            );
+
     private static List<(float X, bool IsBlueprint)> Drawn() =>
         [
             .. FrameTests

@@ -136,6 +136,107 @@ public sealed class FrameTests
         }
     }
 
+    [Theory]
+    [InlineData(6.3f, 0f)] // the border crosses the grid
+    [InlineData(6.3f, 1f)] // with a rim, whose glow reaches beyond the sphere
+    [InlineData(40f, 1f)] // all of it inside
+    public void A_sphere_draws_each_world_where_it_shows_and_both_only_where_its_border_runs(float radius, float rim)
+    {
+        using var game = TestGame.WithScene(TwoWorlds);
+        var mask = new SphereMask(new Vector3(1, 0, 2), radius, 0, 0.03f, 0.7f, 3, new Vector4(1, 1, 1, rim));
+        Divide(game, mask, new Vector3(-3, 0, 1));
+
+        var batches = Describe().Opaque;
+        var geometry = batches[0].Surface.Geometry;
+        var indices = geometry.Indices(0).ToArray();
+        var triangles = indices.Length / 3;
+        Assert.Equal(144 * 12, triangles);
+        Assert.True(geometry.Parts(0).Length > 1);
+
+        var drawnTwice = 0;
+        var drawnInOne = new bool[triangles];
+        foreach (var (layer, side) in new[] { (Layers.Normal, 1f), (Layers.Plan, -1f) })
+        {
+            var sphere = mask with { Side = side };
+            var (drawn, unmasked) = (new bool[triangles], new bool[triangles]);
+            foreach (var batch in batches.Where(batch => batch.Surface.Layer == layer))
+            {
+                var part = batch.Surface.Part ?? new MeshPart(0, indices.Length, 0, 0, geometry.Bounds);
+                for (var t = part.First / 3; t < (part.First + part.Count) / 3; t++)
+                {
+                    Assert.False(drawn[t], "A triangle is drawn twice in one world.");
+                    (drawn[t], unmasked[t]) = (true, !batch.Surface.IsMasked);
+                }
+            }
+            for (var t = 0; t < triangles; t++)
+            {
+                var showing = Enumerable
+                    .Range(0, 3)
+                    .Count(c => sphere.Shows(geometry.Vertices[indices[3 * t + c]].Position + new Vector3(-3, 0, 1)));
+                Assert.True(showing == 0 || drawn[t], "A triangle that shows is left out.");
+                Assert.True(!unmasked[t] || showing == 3, "A triangle is drawn whole where the sphere hides it.");
+                drawnTwice += drawn[t] && drawnInOne[t] ? 1 : 0;
+                drawnInOne[t] |= drawn[t];
+            }
+        }
+        Assert.InRange(drawnTwice, 0, radius > 20 ? 0 : triangles / 2);
+    }
+
+    [Fact]
+    public void What_the_sphere_divides_between_the_worlds_casts_its_shadow_whole_and_the_same_as_it_spreads()
+    {
+        using var game = TestGame.WithScene(TwoWorlds);
+        var casters = new ShadowCasters();
+        List<string> seen = [];
+        foreach (var radius in (float[])[0.5f, 4, 6.3f, 9])
+        {
+            Divide(game, new SphereMask(new Vector3(1, 0, 2), radius, 0, 0.03f, 0.7f, 3, Vector4.One), Vector3.Zero);
+            casters.Gather(Describe());
+            var (cast, instances) = Assert.Single(casters.Casts);
+            Assert.Equal((false, null, 1), (cast.IsMasked, cast.Part, instances.Count));
+            seen.Add($"{cast}");
+        }
+        Assert.Single(seen.Distinct());
+
+        // Where the worlds differ, each keeps its own side of the sphere.
+        game.Find<MeshRenderer>("Inside").Entity.Position = new Vector3(0.5f, 0, 0);
+        casters.Gather(Describe());
+        Assert.Contains(casters.Casts.Keys, cast => cast.Mask.Side > 0);
+        Assert.Contains(casters.Casts.Keys, cast => cast.Mask.Side < 0);
+    }
+
+    private const string TwoWorlds = """
+        - { Camera: {}, position: [5, 30, 5], rotation: [90, 0, 0] }
+        - { name: Outside, layer: Normal, MeshRenderer: }
+        - { name: Inside, layer: Plan, MeshRenderer: }
+        """;
+
+    /// <summary>Gives both worlds a grid of boxes at a place, and the sphere between them.</summary>
+    private static void Divide(TestGame game, SphereMask mask, Vector3 place)
+    {
+        Camera.Main!.CullingMask = Layers.All;
+        var grid = new BoxMesh
+        {
+            Size = new Vector3(0.6f, 0.5f, 0.6f),
+            Copies = [.. Enumerable.Range(0, 144).Select(i => new Vector3(i % 12, 0, i / 12))],
+        };
+        foreach (var (name, inverse) in new[] { ("Outside", 1f), ("Inside", 0f) })
+        {
+            var renderer = game.Find<MeshRenderer>(name);
+            renderer.Mesh ??= grid;
+            renderer.Entity.Position = place;
+            var properties = renderer.Properties;
+            properties.Set(ShaderProperty.Position, mask.Centre);
+            properties.Set(ShaderProperty.Range, mask.Radius);
+            properties.Set(ShaderProperty.Inverse, inverse);
+            properties.Set(ShaderProperty.Edge, mask.Edge);
+            properties.Set(ShaderProperty.Feather, mask.Feather);
+            properties.Set(ShaderProperty.Scale, mask.Scale);
+            properties.Set(ShaderProperty.EdgeColor, Vector4.One);
+            properties.Set(ShaderProperty.ModeChange, mask.Rim.W);
+        }
+    }
+
     internal static Frame Describe()
     {
         var frame = new Frame();

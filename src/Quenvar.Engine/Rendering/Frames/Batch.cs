@@ -20,6 +20,12 @@ public readonly record struct Surface(Geometry Geometry, int Slot, Material Mate
     public float OutlineWidth { get; init; }
     public Vector4 XRayColor { get; init; }
 
+    /// <summary>What of the slot is drawn; all of it when there is none.</summary>
+    public MeshPart? Part { get; init; }
+
+    public int IndexCount => Part?.Count ?? Geometry.Indices(Slot).Length;
+    public int EdgeCount => Part?.EdgeCount ?? Geometry.Edges.Length;
+
     public bool IsMasked => Mask.Side != 0 || SecondMask.Side != 0;
 }
 

@@ -6,6 +6,9 @@ public sealed class Frame
     private readonly Dictionary<Surface, Batch> batchOf = [];
     private readonly List<Batch> pool = [];
 
+    /// <summary>How every sphere is taken while both worlds are described at once; none for what the camera sees.</summary>
+    private Coverage? rehearsal;
+
     /// <summary>Highest first, since the camera looks down; those with a see-through tint come last.</summary>
     public List<Batch> Opaque { get; } = [];
 
@@ -22,7 +25,30 @@ public sealed class Frame
     public PostStack Effects { get; } = new();
     public Vector4 FogColor { get; private set; }
 
-    public void Describe(Camera camera)
+    /// <summary>Whether anything seen lies in one of the worlds, which a sphere can take from view.</summary>
+    public bool HasWorlds { get; private set; }
+
+    public void Describe(Camera camera) => Describe(camera, camera.CullingMask);
+
+    /// <summary>
+    /// Lists what the camera would see of both worlds with the sphere between them crossing everything, or nothing.
+    /// Drawn once where no one sees it, it readies all that a change of worlds will draw, which would otherwise stall
+    /// that change's first frames.
+    /// </summary>
+    public void DescribeBothWorlds(Camera camera, bool isCrossed)
+    {
+        rehearsal = isCrossed ? Coverage.Partial : Coverage.Whole;
+        try
+        {
+            Describe(camera, camera.CullingMask | LayerTable.Current.Worlds);
+        }
+        finally
+        {
+            rehearsal = null;
+        }
+    }
+
+    private void Describe(Camera camera, Layers shown)
     {
         var world = App.System<RenderWorld>();
         batchOf.Clear();
@@ -32,10 +58,11 @@ public sealed class Frame
         Overlays.Clear();
         Effects.Blend(world.Volumes);
         FogColor = (world.FogColor ?? camera.Background).ToVector();
+        HasWorlds = false;
 
         foreach (var renderer in world.Renderers)
         {
-            if ((renderer.Entity.Layer & camera.CullingMask) == 0)
+            if ((renderer.Entity.Layer & shown) == 0)
                 continue;
             if (renderer is ParticleEmitter emitter)
                 AddParticles(emitter);
@@ -44,7 +71,7 @@ public sealed class Frame
             else if (GeometryOf(renderer, camera) is { Bounds.IsEmpty: false } geometry)
                 AddSurfaces(renderer, geometry, camera);
         }
-        AddLights(world.Lights, camera);
+        AddLights(world.Lights, camera, shown);
 
         foreach (var batch in Opaque)
             batch.Order =
@@ -82,19 +109,15 @@ public sealed class Frame
 
         for (var slot = 0; slot < geometry.SlotCount; slot++)
         {
+            if (geometry.Indices(slot).IsEmpty)
+                continue;
             var material = renderer.MaterialOf(slot);
             var (first, second) = (SphereMask.First(renderer, slot), SphereMask.Second(renderer, slot));
-            var (firstCover, secondCover) = (first.Cover(bounds), second.Cover(bounds));
             var blend = material.Blend == Blend.Opaque && color.W < 1 ? Blend.Alpha : material.Blend;
-            var isMisted =
-                secondCover != Coverage.Whole
-                && blend == Blend.Opaque
-                && camera.Replacement == (Shader.Mist, material.Tag);
-            if (
-                geometry.Indices(slot).IsEmpty
-                || firstCover == Coverage.Hidden
-                || (secondCover == Coverage.Hidden && !isMisted)
-            )
+            var isMistable = blend == Blend.Opaque && camera.Replacement == (Shader.Mist, material.Tag);
+            HasWorlds |= first.Side != 0 || second.Side != 0;
+            var covers = (Cover(first, bounds), Cover(second, bounds));
+            if (IsHidden(covers, isMistable))
                 continue;
 
             var outlineWidth = renderer.Resolve(ShaderProperty.OutlineWidth, slot).X;
@@ -107,9 +130,6 @@ public sealed class Frame
                 IsMirrored = determinant < 0,
                 CastsShadows = renderer.CastsShadows && blend == Blend.Opaque && material.Shader == Shader.Lit,
                 Fog = FogOf(renderer, slot),
-                Mask = firstCover == Coverage.Whole ? default : first,
-                SecondMask = secondCover == Coverage.Whole ? default : second,
-                IsMisted = isMisted,
                 OutlineWidth = outlineWidth,
                 OutlineColor = outlineWidth > 0 ? renderer.Resolve(ShaderProperty.OutlineColor, slot) : default,
                 XRayColor =
@@ -117,16 +137,87 @@ public sealed class Frame
                         ? material.Color.ToVector()
                         : renderer.Resolve(ShaderProperty.XRayColor, slot),
             };
-            var batch = BatchFor(surface);
-            batch.Bounds = batch.Bounds.Including(bounds);
-            batch.Instances.Add(
-                new Instance(
-                    placement,
-                    color * material.Color.ToVector() * renderer.Resolve(ShaderProperty.Color, slot),
-                    emission + renderer.Resolve(ShaderProperty.EmissionColor, slot)
-                )
+            var instance = new Instance(
+                placement,
+                color * material.Color.ToVector() * renderer.Resolve(ShaderProperty.Color, slot),
+                emission + renderer.Resolve(ShaderProperty.EmissionColor, slot)
             );
+
+            // Where a sphere's border crosses a large mesh, only the parts that it crosses need both worlds. A mesh is
+            // parted when first seen, which is while its scene loads, and not when a sphere first crosses it.
+            var parts =
+                renderer is MeshRenderer { Mesh: not RuntimeMesh } && blend == Blend.Opaque ? geometry.Parts(slot) : [];
+            if (
+                parts.IsEmpty
+                || rehearsal is not null
+                || (covers.Item1 != Coverage.Partial && covers.Item2 != Coverage.Partial)
+            )
+            {
+                Add(Masked(surface, covers, first, second, isMistable), bounds, instance);
+                continue;
+            }
+            MeshPart? run = null;
+            (Coverage, Coverage) runCovers = default;
+            foreach (var part in parts)
+            {
+                var partBounds = part.Bounds.Transformed(placement);
+                var partCovers = (first.Cover(partBounds), second.Cover(partBounds));
+                if (
+                    run is { } open
+                    && (partCovers != runCovers || IsHidden(partCovers, isMistable) || !open.IsFollowedBy(part))
+                )
+                {
+                    Add(
+                        Masked(surface, runCovers, first, second, isMistable) with
+                        {
+                            Part = open,
+                        },
+                        open.Bounds.Transformed(placement),
+                        instance
+                    );
+                    run = null;
+                }
+                if (IsHidden(partCovers, isMistable))
+                    continue;
+                (run, runCovers) = (run is { } joined ? joined.Joined(part) : part, partCovers);
+            }
+            if (run is { } last)
+                Add(
+                    Masked(surface, runCovers, first, second, isMistable) with
+                    {
+                        Part = last,
+                    },
+                    last.Bounds.Transformed(placement),
+                    instance
+                );
         }
+    }
+
+    private Coverage Cover(in SphereMask mask, in Bounds bounds) =>
+        rehearsal is { } taken && mask.Side != 0 ? taken : mask.Cover(bounds);
+
+    private static bool IsHidden((Coverage First, Coverage Second) covers, bool isMistable) =>
+        covers.First == Coverage.Hidden || (covers.Second == Coverage.Hidden && !isMistable);
+
+    private static Surface Masked(
+        in Surface surface,
+        (Coverage First, Coverage Second) covers,
+        in SphereMask first,
+        in SphereMask second,
+        bool isMistable
+    ) =>
+        surface with
+        {
+            Mask = covers.First == Coverage.Whole ? default : first,
+            SecondMask = covers.Second == Coverage.Whole ? default : second,
+            IsMisted = isMistable && covers.Second != Coverage.Whole,
+        };
+
+    private void Add(in Surface surface, in Bounds bounds, in Instance instance)
+    {
+        var batch = BatchFor(surface);
+        batch.Bounds = batch.Bounds.Including(bounds);
+        batch.Instances.Add(instance);
     }
 
     private HeightFog FogOf(Renderer renderer, int slot)
@@ -171,7 +262,7 @@ public sealed class Frame
         Billboards.RemoveRange(kept, Billboards.Count - kept);
     }
 
-    private void AddLights(List<Light> lights, Camera camera)
+    private void AddLights(List<Light> lights, Camera camera, Layers shown)
     {
         Sun = null;
         Lamps.Clear();
@@ -179,8 +270,7 @@ public sealed class Frame
         {
             // Every light reaches the layers that both worlds share, so those cannot tell whether its own world is shown.
             var isShown =
-                (light.Entity.Layer & camera.CullingMask) != 0
-                && (light.CullingMask & camera.CullingMask & LayerTable.Current.Worlds) != 0;
+                (light.Entity.Layer & shown) != 0 && (light.CullingMask & shown & LayerTable.Current.Worlds) != 0;
             if (!isShown || light.Intensity <= 0)
                 continue;
             if (light.Type == LightType.Directional)

@@ -28,14 +28,20 @@ public readonly record struct SphereMask(
     public static SphereMask Second(Renderer renderer, int slot) =>
         Read(renderer, slot, ShaderProperty.Position2 - ShaderProperty.Position);
 
-    public Coverage Cover(in Bounds bounds)
+    /// <remarks>
+    /// The border glows on the side that shows, so what shows must lie beyond the glow to be drawn whole; what hides
+    /// need only lie beyond the border's ripple to be left out.
+    /// </remarks>
+    /// <param name="isLit">Whether the border's glow counts; it does not for a shadow.</param>
+    public Coverage Cover(in Bounds bounds, bool isLit = true)
     {
         if (Side == 0)
             return Coverage.Whole;
-        var margin = Rim.W > 0 ? Edge + Feather + Wobble : 0;
-        if (bounds.NearestDistance(Centre) >= Radius + margin)
+        var (ripple, glow) = Rim.W > 0 ? (Wobble, isLit ? Edge + Feather + Wobble : Wobble) : (0, 0);
+        var (beyond, within) = Side > 0 ? (glow, ripple) : (ripple, glow);
+        if (bounds.NearestDistance(Centre) >= Radius + beyond)
             return Side > 0 ? Coverage.Whole : Coverage.Hidden;
-        if (bounds.FarthestDistance(Centre) <= Radius - margin)
+        if (bounds.FarthestDistance(Centre) <= Radius - within)
             return Side > 0 ? Coverage.Hidden : Coverage.Whole;
         return Coverage.Partial;
     }

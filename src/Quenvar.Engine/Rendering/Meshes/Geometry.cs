@@ -9,7 +9,7 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector4 C
 public readonly record struct MeshEdge(Vector3 From, Vector3 To);
 
 /// <summary>The triangles of a mesh, by material slot, and its creases.</summary>
-public sealed class Geometry
+public sealed partial class Geometry
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<List<int>> slots =

@@ -2,7 +2,8 @@ using System.Globalization;
 
 /// <summary>
 /// Stages screenshots and trailers: F9 shows its panel, H hides the stage's controls and F11 remembers the camera.
-/// The keys that it sets up act only while the panel is away, so that no capture shows it.
+/// The keys that it sets up act only while the panel is away, so that no capture shows it. W, while planning, goes to
+/// the Normal world and back as executing and planning do, and leaves the plan alone: a change of worlds to film or time.
 /// </summary>
 public sealed class UIGameplayEditor : Behaviour
 {
@@ -64,12 +65,24 @@ public sealed class UIGameplayEditor : Behaviour
         ShowTimeslot(ui.timeline.CurrentTimeslot);
         if (Input.Keyboard.WentDown(Key.H))
             ui.ToggleCanvasVisibility();
+        if (Input.Keyboard.WentDown(Key.W))
+            ChangeWorldsThereAndBack();
         if (!editorPanel.IsActiveSelf)
         {
             timeslotHotkeys.Find(static row => Input.Keyboard.WentDown(row.keycode))?.Glide();
             cameraHotkeys.Find(static row => Input.Keyboard.WentDown(row.keycode))?.Glide(cameraSystem!);
         }
         UpdateCameraCapture();
+    }
+
+    private static void ChangeWorldsThereAndBack()
+    {
+        if (
+            GameManager.Instance is not { isGameStarted: true, isExecuting: false, stageFilter: { } filter }
+            || StageMaterialController.Instance is not { range: 1 }
+        )
+            return;
+        filter.LerpToNormalMode(() => filter.LerpToPlanMode(static () => { }));
     }
 
     private static T? AddRow<T>(List<T> rows, Template template, Entity panel, Key firstKey)
