@@ -40,10 +40,14 @@ public sealed class StageFlowTests
         game.OrderMove(4, 0);
         var events = game.RecordGameEvents();
 
-        foreach (var timeslot in (float[])[19.4f, 3, 19.5f, 40, 0])
+        // An endless shown time stands for no moment at all, so it is before the end rather than after it.
+        foreach (var timeslot in (float[])[19.4f, 3, 19.5f, 40, float.PositiveInfinity, 20, 0])
             game.ShowTimeslot(timeslot);
 
-        Assert.Equal(["MISSION_INCOMPLETE", "MISSION_COMPLETE", "MISSION_INCOMPLETE"], events);
+        Assert.Equal(
+            ["MISSION_INCOMPLETE", "MISSION_COMPLETE", "MISSION_INCOMPLETE", "MISSION_COMPLETE", "MISSION_INCOMPLETE"],
+            events
+        );
     }
 
     [Theory]

@@ -31,8 +31,12 @@ public partial class GameManager
     public void CheckWinCondition(float timeslot) =>
         MissionComplete =
             PlayerManager.Instance is { } players
-            && Maths.RoundToInt(timeslot) >= players.GetMaxPlayersTimeslot()
+            && ShownTimeslot(timeslot) >= players.GetMaxPlayersTimeslot()
             && players.HaveAllExited;
+
+    /// <summary>An endless shown time is no moment of the plan, so it counts as earlier than any.</summary>
+    private static int ShownTimeslot(float timeslot) =>
+        float.IsInfinity(timeslot) ? int.MinValue : Maths.RoundToInt(timeslot);
 
     public void LoadNextScene()
     {
