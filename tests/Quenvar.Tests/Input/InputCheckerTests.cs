@@ -171,7 +171,7 @@ public sealed class InputCheckerTests
     [Fact]
     public void A_second_touch_restarts_the_ripple()
     {
-        using var game = TestGame.WithScene(Devices);
+        using var game = TestGame.WithScene("- prefab: prefabs/loader/touch_ripple");
         UITouchRipple ripple = UITouchRipple.Instance!;
         ripple.SpawnEffectByScreenPoint(new(10, 10), new());
         game.RunFor(0.5f);

@@ -85,6 +85,20 @@ public sealed class PanelStackTests : IDisposable
     }
 
     [Fact]
+    public void Touch_ripples_outlast_the_scene_and_show_over_the_panels_but_beneath_the_fader()
+    {
+        var ripple = UITouchRipple.Instance!.Entity.Require<Canvas>();
+        Open(Panel());
+        Open(Panel());
+
+        Assert.InRange(
+            ripple.SortingOrder,
+            Stack.TopPanel!.SortingOrder + 1,
+            UIScreenFader.Instance!.Entity.Require<Canvas>().SortingOrder - 1
+        );
+    }
+
+    [Fact]
     public void Hiding_all_survives_a_listener_that_hides_others()
     {
         UIBasePanel[] panels = [Panel(), Panel(), Panel(), Panel()];

@@ -69,6 +69,7 @@ public sealed class UIMenu : UIBasePanel
         tutorialButton?.Entity.SetActive(
             showTutorialButton && TutorialManager.Instance?.HasAvailableTutorialInfoPages() == true
         );
+        // The key guide is where a desktop player moves between mouse and touch; nowhere else has a choice to make.
         controlButton?.Entity.SetActive(showControlButton && App.Platform == Platform.Desktop);
         creditButton?.Entity.SetActive(showCreditButton);
         resetProgressButton?.Entity.SetActive(showResetProgressButton);

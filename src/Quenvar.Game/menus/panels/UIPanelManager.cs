@@ -110,7 +110,8 @@ public sealed partial class UIPanelManager : Behaviour
         return copy.Require<UIBasePanel>();
     }
 
-    // The wait keeps the key that closed one panel from being read again by the next.
+    // The wait keeps the key that closed one panel from being read again by the next. An always-active panel takes
+    // the keys whenever it is on top, shown or not: the stage, the hub and the scripted scenes open their menu so.
     private IEnumerator<Wait> ActivateNextFrame(UIBasePanel panel)
     {
         yield return Wait.Frame;
