@@ -76,6 +76,7 @@ public sealed partial class StrategyCameraSystem : Behaviour
         UIConsoleInstructionManager.Instance?.SkipPositionTrackingForOneFrame();
     }
 
+    /// <summary>Glides the holder and the lens to a place and an angle. A glide of no time leaves both as they are.</summary>
     public void LerpTo(Vector3 targetPosition, float targetFOV, float lerpTime)
     {
         lerpRoutine?.Stop();
@@ -131,6 +132,5 @@ public sealed partial class StrategyCameraSystem : Behaviour
             cameraHolder.Position = Vector3.Lerp(startPosition, position, elapsed / seconds);
             vmCamera.FieldOfView = Maths.Lerp(startFieldOfView, fieldOfView, elapsed / seconds);
         }
-        (cameraHolder.Position, vmCamera.FieldOfView) = (position, fieldOfView);
     }
 }
