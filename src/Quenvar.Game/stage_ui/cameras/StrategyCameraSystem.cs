@@ -76,7 +76,8 @@ public sealed partial class StrategyCameraSystem : Behaviour
         UIConsoleInstructionManager.Instance?.SkipPositionTrackingForOneFrame();
     }
 
-    /// <summary>Glides the holder and the lens to a place and an angle. A glide of no time leaves both as they are.</summary>
+    /// <summary>Glides the holder and the lens to a place and an angle. A glide of no time is a cut: the capture editor
+    /// asks for one with a time of 0, and standing still instead would be no answer to it.</summary>
     public void LerpTo(Vector3 targetPosition, float targetFOV, float lerpTime)
     {
         lerpRoutine?.Stop();
@@ -132,5 +133,6 @@ public sealed partial class StrategyCameraSystem : Behaviour
             cameraHolder.Position = Vector3.Lerp(startPosition, position, elapsed / seconds);
             vmCamera.FieldOfView = Maths.Lerp(startFieldOfView, fieldOfView, elapsed / seconds);
         }
+        (cameraHolder.Position, vmCamera.FieldOfView) = (position, fieldOfView);
     }
 }
