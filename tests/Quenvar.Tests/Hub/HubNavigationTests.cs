@@ -104,6 +104,26 @@ public sealed class HubNavigationTests
         game.RunUntil(() => GameSceneManager.Instance is { IsLoading: false, currentScene.chapter: 2 }, 10);
     }
 
+    [Theory]
+    [InlineData(5, 0, 1)]
+    [InlineData(5, 9, 5)]
+    [InlineData(1, 2, 2)]
+    [InlineData(1, 3, null)]
+    public void A_chapter_beyond_the_ends_goes_to_the_nearest_door_and_one_not_shown_to_none(
+        int done,
+        int chapter,
+        int? door
+    )
+    {
+        using var game = HubSave.Launch("EXIT_CHAPTER_1", done);
+        game.AwaitHub();
+        var doors = game.Hub.consoleController!;
+
+        doors.GoToChapterDoor(chapter);
+
+        Assert.Equal(door, doors.CurrentDoor?.chapter);
+    }
+
     [Fact]
     public void A_door_takes_the_cursor_that_rests_on_it()
     {

@@ -120,6 +120,25 @@ public sealed class StrategyCameraTests
         );
     }
 
+    [Fact]
+    public void A_glide_goes_a_share_of_the_way_each_frame_and_one_of_no_time_cuts()
+    {
+        using var game = Field();
+        Rig.DisableInput();
+        Vector3 start = Rig.cameraHolder.Position;
+        float startAngle = Rig.vmCamera.FieldOfView;
+        Vector3 target = start + new Vector3(4, 0, 2);
+
+        Rig.LerpTo(target, startAngle + 10, 0.4f);
+        game.Step(1, 0.1f);
+        Assert.Equal(Vector3.Lerp(start, target, 0.25f), Rig.cameraHolder.Position);
+        Assert.Equal(startAngle + 2.5f, Rig.vmCamera.FieldOfView, 1e-4f);
+        Rig.LerpTo(start, startAngle, 0);
+        game.Step(5, 0.1f);
+        Assert.Equal(start, Rig.cameraHolder.Position);
+        Assert.Equal(startAngle, Rig.vmCamera.FieldOfView, 1e-4f);
+    }
+
     private static TestGame Field(int width = 9, int depth = 9)
     {
         string Row(string start) => "  " + start + string.Concat(Enumerable.Repeat(" .", width - 2));

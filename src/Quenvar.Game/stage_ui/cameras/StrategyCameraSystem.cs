@@ -76,6 +76,8 @@ public sealed partial class StrategyCameraSystem : Behaviour
         UIConsoleInstructionManager.Instance?.SkipPositionTrackingForOneFrame();
     }
 
+    /// <summary>Glides the holder and the lens to a place and an angle. A glide of no time is a cut: the capture editor
+    /// asks for one with a time of 0, and standing still instead would be no answer to it.</summary>
     public void LerpTo(Vector3 targetPosition, float targetFOV, float lerpTime)
     {
         lerpRoutine?.Stop();
