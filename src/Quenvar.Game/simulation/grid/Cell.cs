@@ -38,6 +38,12 @@ public sealed class Cell(int x, int y) : IEquatable<Cell>
     public readonly List<CellObjectComponent> objects = [];
     public CellTag tag;
 
+    /// <summary>
+    /// How many of the objects here can block, kept by <see cref="CellManager"/> with the list. Paths and lines of
+    /// sight ask every cell they cross, and most cells hold floor or nothing.
+    /// </summary>
+    public int blockerCount;
+
     public Vector3 worldPosition => CellFinder.CellIndexToPosition(x, y);
 
     public bool ContainsTag(CellTag wanted) => (tag & wanted) == wanted;

@@ -76,12 +76,14 @@ public sealed class CellManager : Behaviour
         cellObj.cell = toCell;
         toCell.objects.Add(cellObj);
         toCell.tag |= TagOf(cellObj);
+        toCell.blockerCount += BlockerOf(cellObj);
     }
 
     public static void ClearCell(Cell cell)
     {
         cell.objects.Clear();
         cell.tag = CellTag.None;
+        cell.blockerCount = 0;
     }
 
     private Cell CellAt(float x, float z) =>
@@ -90,9 +92,15 @@ public sealed class CellManager : Behaviour
     private static void Remove(CellObjectComponent cellObj, Cell cell)
     {
         if (cell.objects.Remove(cellObj))
+        {
             cell.tag &= ~TagOf(cellObj);
+            cell.blockerCount -= BlockerOf(cellObj);
+        }
     }
 
     private static CellTag TagOf(CellObjectComponent cellObj) =>
         cellObj.owner.GetComponent<CellTypeComponent>()?.tag ?? CellTag.None;
+
+    private static int BlockerOf(CellObjectComponent cellObj) =>
+        cellObj.owner.HasComponent<PathBlockComponent>() ? 1 : 0;
 }
