@@ -5,8 +5,9 @@ internal sealed class PathSearch
     private NodeQueue shortestPathList = new(0);
     private int findCount;
 
-    public List<Cell> Run(Cell[,] cells, MoveComponent mover, Cell start, Cell target, bool isPenaltyBlock)
+    public List<Cell> Run(CellManager grid, MoveComponent mover, Cell start, Cell target, bool isPenaltyBlock)
     {
+        var cells = grid.cells;
         findCount++;
         if (cells.GetLength(0) > nodeCaches.GetLength(0) || cells.GetLength(1) > nodeCaches.GetLength(1))
         {
@@ -41,8 +42,7 @@ internal sealed class PathSearch
             if (known is { inUse: true })
                 return;
 
-            var cell = cells[x, y];
-            var (canMove, stepPenalty) = PathFinder.CanStep(cells, node.cell, cell, mover, isStaticOnly: true);
+            var (canMove, stepPenalty) = PathFinder.CanStep(grid, node.cell, x, y, mover, isStaticOnly: true);
             if (!canMove || (isPenaltyBlock && stepPenalty > 0))
                 return;
 
@@ -51,10 +51,10 @@ internal sealed class PathSearch
             int distance = node.cumulativeDistance + mover.GetMoveDuration(default, new FloorPosition(dx, dy));
             if (known is null || distance + penalty < known.cumulativeDistance + known.penalty)
                 Reach(
-                    cell,
+                    cells[x, y],
                     node,
                     distance,
-                    MathFinder.GetDistance(cell.floorPosition, target.floorPosition) * straightStep,
+                    MathFinder.GetDistance(cells[x, y].floorPosition, target.floorPosition) * straightStep,
                     penalty
                 );
         }
