@@ -1,11 +1,12 @@
 /// <summary>
-/// An A* search over the squares. It keeps its nodes between searches, side by side in one array in the order of the
-/// grid's cells, and tells stale ones by their stamp.
+/// An A* search over the squares. It keeps its nodes between searches, side by side in one array with a place for each
+/// square, and tells stale ones by their stamp.
 /// </summary>
 internal sealed class PathSearch
 {
     private Node[] nodes = [];
     private NodeQueue shortestPathList = new([]);
+    private int width;
     private int height;
     private int findCount;
 
@@ -13,16 +14,16 @@ internal sealed class PathSearch
     {
         var cells = grid.cells;
         findCount++;
-        if (cells.Length > nodes.Length || cells.GetLength(1) != height)
+        if (cells.GetLength(0) != width || cells.GetLength(1) != height)
         {
-            nodes = new Node[cells.Length];
+            (width, height) = (cells.GetLength(0), cells.GetLength(1));
+            nodes = new Node[(width + 1) / 2 * ((height + 1) / 2)];
             shortestPathList = new NodeQueue(nodes);
-            height = cells.GetLength(1);
         }
         shortestPathList.Clear();
 
         int straightStep = mover.StraightStepDuration;
-        Reach(start.x * height + start.y, start, -1, 0, 0, 0);
+        Reach(IndexOf(start.x, start.y), start, -1, 0, 0, 0);
         while (shortestPathList.First is var node and >= 0)
         {
             if (nodes[node].cell == target)
@@ -44,7 +45,7 @@ internal sealed class PathSearch
             if (x < 0 || y < 0 || x >= cells.GetLength(0) || y >= cells.GetLength(1))
                 return;
 
-            int next = x * height + y;
+            int next = IndexOf(x, y);
             bool isKnown = nodes[next].findCount == findCount;
             if (isKnown && nodes[next].inUse)
                 return;
@@ -70,6 +71,9 @@ internal sealed class PathSearch
             }
         }
     }
+
+    // A search steps two cells at a time, so the cells that it meets share their parity and never the same place here.
+    private int IndexOf(int x, int y) => (x >> 1) * ((height + 1) / 2) + (y >> 1);
 
     private void Reach(int index, Cell cell, int previous, int distance, float estimate, int penalty)
     {
