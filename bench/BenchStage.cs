@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Quenvar.Bench;
 
@@ -7,6 +8,12 @@ sealed class BenchStage : IDisposable
 {
     const string Id = "stages/Bench";
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
+
+    // Warm-up lasts until nothing has been compiled for a while, which is when the hot code has been optimised. On
+    // one core the runtime waits ten times as long before it optimises, and every compilation starts that wait
+    // again: after two seconds there, the figures were mostly those of unoptimised code.
+    static readonly TimeSpan Quiet = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan LongestWarmUp = TimeSpan.FromSeconds(30);
 
     readonly Random random = new(1);
     readonly App app;
@@ -117,8 +124,19 @@ sealed class BenchStage : IDisposable
 
     static double Median(Func<double> sample)
     {
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp; )
+        var clock = Stopwatch.StartNew();
+        var quiet = Stopwatch.StartNew();
+        long compiled = JitInfo.GetCompiledMethodCount();
+        while ((clock.Elapsed < WarmUp || quiet.Elapsed < Quiet) && clock.Elapsed < LongestWarmUp)
+        {
             sample();
+            long now = JitInfo.GetCompiledMethodCount();
+            if (now != compiled)
+            {
+                compiled = now;
+                quiet.Restart();
+            }
+        }
         return Enumerable.Range(0, 21).Select(_ => sample()).Order().ElementAt(10);
     }
 

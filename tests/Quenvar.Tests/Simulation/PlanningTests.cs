@@ -60,6 +60,22 @@ public class PlanningTests
     }
 
     [Fact]
+    public void What_cannot_walk_stays_where_it_was_placed_at_every_timeslot_after_going_back()
+    {
+        using var stage = TestStage
+            .Of("G . .1E", "Gate: { is: door, at: 1, group: 1, open: true }")
+            .Play("0 girl move 1 0, 30 girl move 3 0");
+
+        Assert.Equal("2 (1, 0), 32 (2, 0), 37 (3, 0)", stage.Walk("Girl"));
+        Assert.Equal("out at 37", stage.Fate("Girl"));
+        foreach (var name in (string[])["Exit", "Gate"])
+        {
+            var place = stage[name].Require<CellObjectComponent>();
+            Assert.All([0, 30, 149, 400], at => Assert.Equal(place.cell, place.GetSnapshotAt(at)?.cell));
+        }
+    }
+
+    [Fact]
     public void A_meow_a_power_or_a_signal_without_the_means_for_it_comes_to_nothing()
     {
         using var stage = TestStage.Of("G _ C B E", "Bridge: { at: B }").Play("0 girl meow, 0 cat power Bridge");

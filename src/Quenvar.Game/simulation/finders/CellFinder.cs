@@ -34,6 +34,8 @@ public static class CellFinder
     public static (bool blocked, int penalty) IsCellBlocked(Cell cell, bool isStaticOnly)
     {
         int penalty = 0;
+        if (cell.blockerCount == 0)
+            return (false, penalty);
         foreach (var cellObject in cell.objects)
         {
             if (cellObject.owner.GetComponent<PathBlockComponent>() is not { isBlocking: true } block)

@@ -25,12 +25,7 @@ public sealed class Cell(int x, int y) : IEquatable<Cell>
 {
     public readonly int x = x;
     public readonly int y = y;
-    public readonly CellType type = ((x & 1) + (y & 1)) switch
-    {
-        2 => CellType.Floor,
-        1 => CellType.Between,
-        _ => CellType.Pillar,
-    };
+    public readonly CellType type = TypeOf(x, y);
     public readonly FloorPosition floorPosition = new(
         Maths.RoundToInt((x - 1) * 0.5f),
         Maths.RoundToInt((y - 1) * 0.5f)
@@ -38,7 +33,22 @@ public sealed class Cell(int x, int y) : IEquatable<Cell>
     public readonly List<CellObjectComponent> objects = [];
     public CellTag tag;
 
+    /// <summary>How many of the objects here can block, kept by <see cref="CellManager"/> with the list.</summary>
+    public int blockerCount;
+
+    // Where the grid keeps its packed copy of the tag and of whether anything here can block; absent for a lone cell.
+    internal byte[]? footings;
+    internal int footingIndex;
+
     public Vector3 worldPosition => CellFinder.CellIndexToPosition(x, y);
+
+    public static CellType TypeOf(int x, int y) =>
+        ((x & 1) + (y & 1)) switch
+        {
+            2 => CellType.Floor,
+            1 => CellType.Between,
+            _ => CellType.Pillar,
+        };
 
     public bool ContainsTag(CellTag wanted) => (tag & wanted) == wanted;
 

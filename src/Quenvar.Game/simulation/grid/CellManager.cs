@@ -10,6 +10,13 @@ public sealed class CellManager : Behaviour
 
     public Cell[,] cells = new Cell[0, 0];
 
+    /// <summary>Set in a cell's footing when something there can block; the rest of the byte is the cell's tag.</summary>
+    internal const byte Blocks = 1 << 7;
+
+    // Each cell's tag and blocking in a byte, in the order of the cells. Paths and lines of sight read these for every
+    // cell they cross, and the cells themselves are spread over far more memory than a large stage keeps in cache.
+    private byte[] footings = [];
+
     /// <summary>The tile on each square, by world x and z.</summary>
     public Entity?[,] cellObjects = new Entity?[0, 0];
 
@@ -39,10 +46,14 @@ public sealed class CellManager : Behaviour
             cellObjects[x, y] = entity;
 
         cells = new Cell[2 * maxX + 2, 2 * maxY + 2];
+        footings = new byte[cells.Length];
         for (int x = 0; x < cells.GetLength(0); x++)
         for (int y = 0; y < cells.GetLength(1); y++)
-            cells[x, y] = new Cell(x, y);
+            cells[x, y] = new Cell(x, y) { footings = footings, footingIndex = x * cells.GetLength(1) + y };
     }
+
+    /// <summary>The tag of the cell, with <see cref="Blocks"/> when something there can block.</summary>
+    internal int FootingAt(int x, int y) => footings[x * cells.GetLength(1) + y];
 
     public bool IsOverBound(int x, int y) => x < 0 || y < 0 || x >= cells.GetLength(0) || y >= cells.GetLength(1);
 
@@ -76,12 +87,16 @@ public sealed class CellManager : Behaviour
         cellObj.cell = toCell;
         toCell.objects.Add(cellObj);
         toCell.tag |= TagOf(cellObj);
+        toCell.blockerCount += BlockerOf(cellObj);
+        Refresh(toCell);
     }
 
     public static void ClearCell(Cell cell)
     {
         cell.objects.Clear();
         cell.tag = CellTag.None;
+        cell.blockerCount = 0;
+        Refresh(cell);
     }
 
     private Cell CellAt(float x, float z) =>
@@ -90,9 +105,22 @@ public sealed class CellManager : Behaviour
     private static void Remove(CellObjectComponent cellObj, Cell cell)
     {
         if (cell.objects.Remove(cellObj))
+        {
             cell.tag &= ~TagOf(cellObj);
+            cell.blockerCount -= BlockerOf(cellObj);
+            Refresh(cell);
+        }
     }
 
     private static CellTag TagOf(CellObjectComponent cellObj) =>
         cellObj.owner.GetComponent<CellTypeComponent>()?.tag ?? CellTag.None;
+
+    private static void Refresh(Cell cell)
+    {
+        if (cell.footings is { } packed)
+            packed[cell.footingIndex] = (byte)((int)cell.tag | (cell.blockerCount > 0 ? Blocks : 0));
+    }
+
+    private static int BlockerOf(CellObjectComponent cellObj) =>
+        cellObj.owner.HasComponent<PathBlockComponent>() ? 1 : 0;
 }

@@ -3,6 +3,9 @@ public sealed class CellObjectComponent : SnapshotComponent<CellObjectSnapshot>
 {
     public Cell? cell;
 
+    /// <summary>Only a walk changes the cell of an object that has been placed.</summary>
+    public bool CanMove => owner.HasComponent<MoveComponent>();
+
     protected override CellObjectSnapshot CreateSnapshot() => new(cell);
 
     protected override void ApplySnapshot(CellObjectSnapshot snapshot) => cell = snapshot.cell;

@@ -1,8 +1,10 @@
-/// <summary>A square as one search knows it.</summary>
-internal sealed class Node
+/// <summary>A square as one search knows it, kept by the search in an array over the whole grid.</summary>
+internal struct Node
 {
-    public required Cell cell;
-    public Node? prevNode;
+    public Cell? cell;
+
+    /// <summary>The node that it was reached from, as an index into the same array; -1 for the start.</summary>
+    public int prevNode;
 
     /// <summary>The search that last wrote these values.</summary>
     public int findCount;
@@ -14,5 +16,5 @@ internal sealed class Node
     public int penalty;
     public int queueIndex;
 
-    public float cost => hueristicDistance + cumulativeDistance + penalty;
+    public readonly float cost => hueristicDistance + cumulativeDistance + penalty;
 }

@@ -17,7 +17,7 @@ public static class PathFinder
         int dx = Math.Abs(toCell.x - fromCell.x);
         int dy = Math.Abs(toCell.y - fromCell.y);
         if (dx <= 2 && dy <= 2)
-            return CanStep(Current<CellManager>.Required.cells, fromCell, toCell, moveComponent, isStaticOnly);
+            return CanStep(Current<CellManager>.Required, fromCell, toCell.x, toCell.y, moveComponent, isStaticOnly);
 
         Log.Warning(
             $"[PathFinder :: CanMove] grid is not adjacent from {fromCell.floorPosition} to {toCell.floorPosition} {dx} {dy}"
@@ -31,29 +31,32 @@ public static class PathFinder
         Cell startCell,
         Cell targetCell,
         bool isPenaltyBlock
-    ) => Search.Value.Run(Current<CellManager>.Required.cells, moveComponent, startCell, targetCell, isPenaltyBlock);
+    ) => Search.Value.Run(Current<CellManager>.Required, moveComponent, startCell, targetCell, isPenaltyBlock);
 
     internal static (bool canMove, int penalty) CanStep(
-        Cell[,] cells,
+        CellManager grid,
         Cell from,
-        Cell to,
+        int toX,
+        int toY,
         MoveComponent mover,
         bool isStaticOnly
     )
     {
-        bool isDiagonal = from.x != to.x && from.y != to.y;
+        bool isDiagonal = from.x != toX && from.y != toY;
         int largestPenalty = 0;
-        for (int x = Math.Min(from.x, to.x); x <= Math.Max(from.x, to.x); x++)
-        for (int y = Math.Min(from.y, to.y); y <= Math.Max(from.y, to.y); y++)
+        for (int x = Math.Min(from.x, toX); x <= Math.Max(from.x, toX); x++)
+        for (int y = Math.Min(from.y, toY); y <= Math.Max(from.y, toY); y++)
         {
             if (x == from.x && y == from.y)
                 continue;
 
-            var cell = cells[x, y];
-            if (!IsGroundFor(mover, cell, isDiagonal))
+            int footing = grid.FootingAt(x, y);
+            if (!IsGroundFor(mover, Cell.TypeOf(x, y), (CellTag)(footing & ~CellManager.Blocks), isDiagonal))
                 return (false, 0);
+            if ((footing & CellManager.Blocks) == 0)
+                continue;
 
-            var (blocked, penalty) = CellFinder.IsCellBlocked(cell, isStaticOnly);
+            var (blocked, penalty) = CellFinder.IsCellBlocked(grid.cells[x, y], isStaticOnly);
             if (blocked)
                 return (false, 0);
             largestPenalty = Math.Max(largestPenalty, penalty);
@@ -61,12 +64,12 @@ public static class PathFinder
         return (true, largestPenalty);
     }
 
-    private static bool IsGroundFor(MoveComponent mover, Cell cell, bool isDiagonal) =>
-        cell.type switch
+    private static bool IsGroundFor(MoveComponent mover, CellType type, CellTag tag, bool isDiagonal) =>
+        type switch
         {
-            CellType.Between => !CellFinder.IsChannelCell(cell) || (mover.canMoveThroughChannel && !isDiagonal),
-            CellType.Floor => CellFinder.IsFloorCell(cell)
-                || (mover.canMoveThroughChannel && CellFinder.IsChannelCell(cell)),
+            CellType.Between => !tag.HasFlag(CellTag.Channel) || (mover.canMoveThroughChannel && !isDiagonal),
+            CellType.Floor => tag.HasFlag(CellTag.Floor)
+                || (mover.canMoveThroughChannel && tag.HasFlag(CellTag.Channel)),
             _ => true,
         };
 }

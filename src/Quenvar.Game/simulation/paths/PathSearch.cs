@@ -1,68 +1,83 @@
-/// <summary>An A* search over the squares. It keeps its nodes between searches, and tells stale ones by their stamp.</summary>
+/// <summary>
+/// An A* search over the squares. It keeps its nodes between searches, side by side in one array with a place for each
+/// square, and tells stale ones by their stamp.
+/// </summary>
 internal sealed class PathSearch
 {
-    private Node?[,] nodeCaches = new Node?[0, 0];
-    private NodeQueue shortestPathList = new(0);
+    private Node[] nodes = [];
+    private NodeQueue shortestPathList = new([]);
+    private int width;
+    private int height;
     private int findCount;
 
-    public List<Cell> Run(Cell[,] cells, MoveComponent mover, Cell start, Cell target, bool isPenaltyBlock)
+    public List<Cell> Run(CellManager grid, MoveComponent mover, Cell start, Cell target, bool isPenaltyBlock)
     {
+        var cells = grid.cells;
         findCount++;
-        if (cells.GetLength(0) > nodeCaches.GetLength(0) || cells.GetLength(1) > nodeCaches.GetLength(1))
+        if (cells.GetLength(0) != width || cells.GetLength(1) != height)
         {
-            nodeCaches = new Node?[cells.GetLength(0), cells.GetLength(1)];
-            shortestPathList = new NodeQueue(cells.Length);
+            (width, height) = (cells.GetLength(0), cells.GetLength(1));
+            nodes = new Node[(width + 1) / 2 * ((height + 1) / 2)];
+            shortestPathList = new NodeQueue(nodes);
         }
         shortestPathList.Clear();
 
         int straightStep = mover.StraightStepDuration;
-        Reach(start, null, 0, 0, 0);
-        while (shortestPathList.First is { } node)
+        Reach(IndexOf(start.x, start.y), start, -1, 0, 0, 0);
+        while (shortestPathList.First is var node and >= 0)
         {
-            if (node.cell == target)
+            if (nodes[node].cell == target)
                 return Trace(node);
 
             shortestPathList.Dequeue();
-            node.inUse = true;
+            nodes[node].inUse = true;
             for (int dx = -1; dx <= 1; dx++)
             for (int dy = -1; dy <= 1; dy++)
                 Consider(node, dx, dy);
         }
         return [];
 
-        void Consider(Node node, int dx, int dy)
+        void Consider(int node, int dx, int dy)
         {
-            int x = node.cell.x + 2 * dx;
-            int y = node.cell.y + 2 * dy;
+            var from = nodes[node].cell!;
+            int x = from.x + 2 * dx;
+            int y = from.y + 2 * dy;
             if (x < 0 || y < 0 || x >= cells.GetLength(0) || y >= cells.GetLength(1))
                 return;
 
-            var known = nodeCaches[x, y] is { } cached && cached.findCount == findCount ? cached : null;
-            if (known is { inUse: true })
+            int next = IndexOf(x, y);
+            bool isKnown = nodes[next].findCount == findCount;
+            if (isKnown && nodes[next].inUse)
                 return;
 
-            var cell = cells[x, y];
-            var (canMove, stepPenalty) = PathFinder.CanStep(cells, node.cell, cell, mover, isStaticOnly: true);
+            var (canMove, stepPenalty) = PathFinder.CanStep(grid, from, x, y, mover, isStaticOnly: true);
             if (!canMove || (isPenaltyBlock && stepPenalty > 0))
                 return;
 
             // One shut door costs as much as several: the walker will have to wait either way.
-            int penalty = Math.Max(stepPenalty, node.penalty);
-            int distance = node.cumulativeDistance + mover.GetMoveDuration(default, new FloorPosition(dx, dy));
-            if (known is null || distance + penalty < known.cumulativeDistance + known.penalty)
+            int penalty = Math.Max(stepPenalty, nodes[node].penalty);
+            int distance = nodes[node].cumulativeDistance + mover.GetMoveDuration(default, new FloorPosition(dx, dy));
+            if (!isKnown || distance + penalty < nodes[next].cumulativeDistance + nodes[next].penalty)
+            {
+                var cell = cells[x, y];
                 Reach(
+                    next,
                     cell,
                     node,
                     distance,
                     MathFinder.GetDistance(cell.floorPosition, target.floorPosition) * straightStep,
                     penalty
                 );
+            }
         }
     }
 
-    private void Reach(Cell cell, Node? previous, int distance, float estimate, int penalty)
+    // A search steps two cells at a time, so the cells that it meets share their parity and never the same place here.
+    private int IndexOf(int x, int y) => (x >> 1) * ((height + 1) / 2) + (y >> 1);
+
+    private void Reach(int index, Cell cell, int previous, int distance, float estimate, int penalty)
     {
-        var node = nodeCaches[cell.x, cell.y] ??= new Node { cell = cell };
+        ref var node = ref nodes[index];
         bool isQueued = node.findCount == findCount;
         node.findCount = findCount;
         node.inUse = false;
@@ -73,16 +88,16 @@ internal sealed class PathSearch
         node.penalty = penalty;
 
         if (isQueued)
-            shortestPathList.MoveUp(node);
+            shortestPathList.MoveUp(index);
         else
-            shortestPathList.Enqueue(node);
+            shortestPathList.Enqueue(index);
     }
 
-    private static List<Cell> Trace(Node last)
+    private List<Cell> Trace(int last)
     {
         List<Cell> path = [];
-        for (var node = last; node.prevNode is not null; node = node.prevNode)
-            path.Add(node.cell);
+        for (int node = last; nodes[node].prevNode >= 0; node = nodes[node].prevNode)
+            path.Add(nodes[node].cell!);
         path.Reverse();
         return path;
     }

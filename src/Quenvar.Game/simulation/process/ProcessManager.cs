@@ -34,6 +34,14 @@ public sealed partial class ProcessManager : Behaviour
     /// <summary>The timeslot of the newest snapshots, or -1 before the first.</summary>
     public int LastSavedTimeslot { get; private set; } = -1;
 
+    // Floor, walls and everything else that cannot walk keep the cell where they were placed, and on a large stage
+    // they are most of the components. Once saved, their first snapshot stands for every timeslot, so the steps
+    // save and load only the others. Null until the next save after a component joins or the history is emptied.
+    private List<LogicComponent>? changingComponents;
+
+    private static bool IsSettled(LogicComponent component) =>
+        component is CellObjectComponent { snapshots.Count: > 0, CanMove: false };
+
     protected override void OnWake() => Instance = this;
 
     protected override void OnFrame()
@@ -61,7 +69,10 @@ public sealed partial class ProcessManager : Behaviour
         File(currentState.environmentComponents);
         File(currentState.signalReceivers);
         if (comp.IsCollectSnapshot())
+        {
             File(currentState.collectSnapshotComponents);
+            changingComponents = null;
+        }
 
         void File<T>(List<T> role)
         {
@@ -80,14 +91,23 @@ public sealed partial class ProcessManager : Behaviour
 
     public void SaveCurrentSnapshots()
     {
-        foreach (var component in currentState.collectSnapshotComponents)
-            component.SaveSnapshot();
+        if (changingComponents is { } changing)
+        {
+            foreach (var component in changing)
+                component.SaveSnapshot();
+        }
+        else
+        {
+            foreach (var component in currentState.collectSnapshotComponents)
+                component.SaveSnapshot();
+            changingComponents = [.. currentState.collectSnapshotComponents.Where(component => !IsSettled(component))];
+        }
         LastSavedTimeslot++;
     }
 
     public void LoadSnapshots(int timeslot)
     {
-        foreach (var component in currentState.collectSnapshotComponents)
+        foreach (var component in changingComponents ?? currentState.collectSnapshotComponents)
             component.LoadSnapshot(timeslot);
     }
 
@@ -105,6 +125,8 @@ public sealed partial class ProcessManager : Behaviour
         foreach (var component in currentState.collectSnapshotComponents)
             component.TrimSnapshotAfter(timeslot);
         LastSavedTimeslot = Math.Min(LastSavedTimeslot, timeslot);
+        if (timeslot < 0)
+            changingComponents = null;
     }
 
     /// <summary>Simulates the whole stage again with the plans as they are.</summary>
