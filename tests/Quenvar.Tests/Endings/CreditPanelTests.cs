@@ -33,6 +33,24 @@ public sealed class CreditPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_new_speed_goes_on_from_the_same_place_and_the_first_one_comes_back_from_there_too()
+    {
+        var first = panel.scrollDuration;
+        game.RunFor(first / 2);
+        var middle = panel.ScrollPosition;
+        panel.ChangeScrollDuration(4);
+        game.Step();
+        Assert.Equal(middle, panel.ScrollPosition, 0.01f);
+
+        game.RunFor(1);
+        Assert.Equal(middle - 0.25f, panel.ScrollPosition, 0.01f);
+        panel.ResetScrollDuration();
+        game.RunFor(first / 8);
+        Assert.Equal(middle - 0.375f, panel.ScrollPosition, 0.01f);
+        Assert.Equal(first, panel.scrollDuration);
+    }
+
+    [Fact]
     public void Cancel_closes_the_credits()
     {
         game.Press(Key.Escape);

@@ -186,6 +186,33 @@ public sealed class HubNavigationTests
         }
     }
 
+    [Fact]
+    public void Cancel_opens_the_menu_only_in_free_navigation_and_not_while_a_path_is_dropped()
+    {
+        using var game = HubSave.Launch("EXIT_CHAPTER_1", 2);
+        game.AwaitHub();
+        var container = game.HubTimeline.uiHub.settingButtonContainer!;
+        Assert.True(container.GetBool("Interactable"));
+
+        game.Send(new KeyChanged(Key.Escape, true), new KeyChanged(Key.Backspace, true));
+        game.Send(new KeyChanged(Key.Escape, false), new KeyChanged(Key.Backspace, false));
+        game.RunFor(0.5f);
+        Assert.IsType<UIHub>(UIPanelManager.Instance!.TopPanel);
+
+        game.EnterDoor(2);
+        game.RunFor(3);
+        Assert.IsType<UIStageSelection>(UIPanelManager.Instance!.TopPanel);
+        Assert.False(container.GetBool("Interactable"));
+
+        game.Press(Key.Escape);
+        game.AwaitHub();
+        Assert.True(container.GetBool("Interactable"));
+        game.Press(Key.Escape);
+        game.RunFor(0.5f);
+        Assert.IsType<UIMenu>(UIPanelManager.Instance!.TopPanel);
+        Assert.False(container.GetBool("Interactable"));
+    }
+
     [Theory]
     [InlineData(Key.R, 1)]
     [InlineData(Key.Escape, 2)]

@@ -157,6 +157,29 @@ public sealed class StageSelectionTests : IDisposable
     }
 
     [Fact]
+    public void Enter_waits_for_a_gliding_row_and_after_a_choice_no_key_counts()
+    {
+        Open(Main);
+        game.MoveMouse(new(1000, 360));
+        game.Hold(MouseButton.Left);
+        game.MoveMouse(new(800, 360));
+        game.MoveMouse(new(600, 360));
+        game.Release(MouseButton.Left);
+        Assert.True(Carousel.Moving);
+        game.Send(new KeyChanged(Key.Enter, true), new KeyChanged(Key.Escape, true));
+        game.Send(new KeyChanged(Key.Enter, false), new KeyChanged(Key.Escape, false));
+        game.RunFor(2);
+        Assert.Equal((true, 0), (panel.showing, raised.Count));
+
+        var chosen = Lit;
+        PressAndSettle(Key.Enter);
+        foreach (var key in new[] { Key.Enter, Key.Escape, Key.Down, Key.Left })
+            PressAndSettle(key);
+        Assert.Equal([chosen], raised);
+        Assert.Equal((true, chosen), (panel.showing, Lit));
+    }
+
+    [Fact]
     public void Cancel_in_the_frame_in_which_a_switch_begins_leaves_the_panel_open()
     {
         Open(Main);
