@@ -66,6 +66,7 @@ public sealed class RenderLogTests : IDisposable
     [InlineData("Move 0 2, Lure 4 9, Lure 9 14", "Move 0 2, Idle 2 3 4, Lure 4 9, Lure 9 14")]
     [InlineData("Move 0 2, Die 7 0", "Move 0 2")]
     [InlineData("Die 3 0", "Idle 0 1 2 3")]
+    [InlineData("Move 0 2, Move 2 12, Move 12 3, Move 3 8, Die 5 0", "Move 0 2 12 3 5")]
     public void The_timeline_can_stop_at_every_cell_and_anywhere_in_a_pause(string logged, string stops)
     {
         var blocks = Filled(

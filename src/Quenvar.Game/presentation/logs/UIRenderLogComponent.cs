@@ -57,12 +57,14 @@ public sealed class UIRenderLogComponent : RenderLogComponentAbstract<UILog>
         return shown;
     }
 
-    private static UILog EndAt(UILog block, int end) =>
-        block with
-        {
-            endTimeslot = end,
-            trimPoints = [.. block.trimPoints.TakeWhile(point => point < end), end],
-        };
+    /// <summary>Drops the stops from the end back to the first that lies before the cut, then stops at the cut.</summary>
+    private static UILog EndAt(UILog block, int end)
+    {
+        var kept = block.trimPoints.Count;
+        while (kept > 0 && block.trimPoints[kept - 1] >= end)
+            kept--;
+        return block with { endTimeslot = end, trimPoints = [.. block.trimPoints.Take(kept), end] };
+    }
 
     private static UILog Idle(int start, int end) =>
         new(ActionType.Idle, start, end, continuous: true)
