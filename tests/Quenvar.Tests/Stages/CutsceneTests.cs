@@ -51,6 +51,23 @@ public sealed class CutsceneTests
     }
 
     [Fact]
+    public void A_middle_cutscene_stopped_from_outside_gives_control_back_at_once()
+    {
+        using var game = TestGame.PlanningStage(Corridor + "cutscenes: { Look: { is: middle, on: step Girl t } }");
+        var cutscene = game.Find<MidCutScenePlayer>();
+        var stopped = 0;
+        cutscene.onStopped.Add(() => stopped++);
+        game.OrderMove(2, 0);
+        game.RunUntil(() => cutscene.director.IsPlaying, 2);
+        game.RunFor(0.2f);
+        Assert.False(game.Stage.allowInput);
+
+        cutscene.director.Stop();
+        game.Step(2);
+        Assert.Equal((true, false, 1), (game.Stage.allowInput, game.Shown.isNormalTimeFlow, stopped));
+    }
+
+    [Fact]
     public void A_cutscenes_signals_can_carry_an_actor_off_and_hand_the_girl_a_crystal()
     {
         using var game = TestGame.PlanningStage(

@@ -96,6 +96,25 @@ public sealed class StageFlowTests
     }
 
     [Fact]
+    public void A_restart_reports_itself_before_the_stage_starts_again_and_leaves_the_stage_its_own_predecessor()
+    {
+        using var game = TestGame.PlanningStage(Corridor);
+        game.RunFor(2);
+        game.Stage.Restart();
+        game.AwaitPlanning();
+
+        Assert.Collection(
+            game.AnalyticsEvents().SkipWhile(line => !line.StartsWith("stageRestart")),
+            line => Assert.Matches(@"^stageRestart sceneId=Test timeSinceStageStart=[1-9]", line),
+            line => Assert.Equal("stageStart sceneId=Test", line)
+        );
+        Assert.Equal(
+            ("Test", "Test"),
+            (GameSceneManager.Instance!.currentScene!.id, GameSceneManager.Instance!.previousScene!.id)
+        );
+    }
+
+    [Fact]
     public void A_stage_that_the_scene_list_does_not_know_leads_to_the_hub()
     {
         using var game = TestGame.PlanningStage(Corridor);

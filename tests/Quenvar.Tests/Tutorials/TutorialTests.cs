@@ -120,6 +120,35 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_pages_panel_shows_a_film_or_a_picture_steps_at_the_pace_of_a_held_key_and_stops_its_film_on_closing()
+    {
+        using var game = TestGame.PlanningStage(Corridor);
+        foreach (var id in (string[])["move", "execute", "ghost", "rewind"])
+            Tutorials.TriggerTutorialEvent(id);
+        var panel = (UITutorial)UIPanelManager.Instance!.Create("UITutorial", true)!;
+        game.RunFor(1);
+        (string, bool, bool) Page() =>
+            (
+                panel.titleText.Text,
+                panel.videoPlayer.Entity.IsActive && panel.videoPlayer.IsPlaying,
+                panel.staticImageContainer.Entity.IsActive
+            );
+        Assert.Equal(("Walking", true, false), Page());
+
+        // One line at once, the next after 0.3 seconds, and none past the last.
+        game.Hold(Key.Down);
+        game.RunFor(0.45f);
+        game.Release(Key.Down);
+        Assert.Equal(("Ghosts", false, true), Page());
+        game.Press(Key.Down);
+        game.Press(Key.Down);
+        Assert.Equal(("Rewinding", true, false), Page());
+
+        game.Press(Key.Escape);
+        Assert.False(panel.videoPlayer.IsPlaying);
+    }
+
+    [Fact]
     public void A_glance_holds_the_camera_on_its_subject_and_then_hands_it_back()
     {
         using var game = TestGame.PlanningStage(Corridor + "tutorials: [show ghost on BELL after 0 at a]");
