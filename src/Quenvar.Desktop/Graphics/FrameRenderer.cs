@@ -87,18 +87,18 @@ internal sealed class FrameRenderer : IDisposable
         isSoftware && camera.Viewport.Height <= 1 ? SingleSampled[Quality.Level] : Quality.Current;
 
     // A driver readies a shader for each way that it is drawn, and takes long over it: the first frames of a change of
-    // worlds would stall on every surface with a sphere, so each is drawn once, both ways, unseen beneath the real picture.
+    // worlds would stall on every surface with a sphere, so each is drawn once, both ways, unseen beneath the real picture,
+    // and the picture is finished once as a change finishes it.
     private void ReadyBothWorlds(Camera camera, Vector2 size)
     {
         foreach (var isCrossed in (bool[])[true, false])
         {
             frame.DescribeBothWorlds(camera, isCrossed);
             gpu.BeginFrame(frame);
-            scene.Draw(
-                new View(camera, frame, QualityFor(camera), (int)size.X, (int)size.Y),
-                picture,
-                keepDepth: false
-            );
+            var view = new View(camera, frame, QualityFor(camera), (int)size.X, (int)size.Y);
+            scene.Draw(view, picture, keepDepth: false);
+            if (isCrossed)
+                post.Ready(view, picture, overlay);
         }
     }
 

@@ -19,6 +19,9 @@ internal sealed class PostPass(Gpu gpu) : IPostCommands
     private readonly Grading noGrading = new();
     private RenderTarget picture = null!;
     private string? temporaryName;
+
+    /// <summary>A split of colours still owed to the picture: the finishing pass makes it as it reads, sparing a pass.</summary>
+    private Vector2? abberation;
     private uint depth;
     private View current;
 
@@ -32,7 +35,7 @@ internal sealed class PostPass(Gpu gpu) : IPostCommands
     /// <param name="ui">Laid over the finished picture in the same pass, which spares the window a second one.</param>
     public void Draw(in View view, RenderTarget scene, InterfacePass ui)
     {
-        (current, picture, depth, temporaryName) = (view, scene, scene.Depth, null);
+        (current, picture, depth, temporaryName, abberation) = (view, scene, scene.Depth, null, null);
         var effects = view.Frame.Effects;
         foreach (var overlay in view.Frame.Overlays)
             DrawOverlay(overlay);
@@ -45,18 +48,40 @@ internal sealed class PostPass(Gpu gpu) : IPostCommands
         var occlusion = effects.Get<AmbientOcclusion>() is { Intensity: > 0 } wanted ? wanted : null;
         if (occlusion is not null)
             FindOcclusion(occlusion);
+        Finish(ui, bloom, occlusion is not null);
+    }
 
+    /// <summary>
+    /// Finishes a picture with a split of colours, as a change of worlds will: else its first frame would wait on the
+    /// driver readying that way of drawing. The driver readies it for the window alone, so it is drawn there, and the
+    /// frame's own picture covers it.
+    /// </summary>
+    public void Ready(in View view, RenderTarget scene, InterfacePass ui)
+    {
+        (current, picture, depth, temporaryName, abberation) = (view, scene, scene.Depth, null, Vector2.Zero);
+        var effects = view.Frame.Effects;
+        var bloom = view.Quality.HasBloom ? effects.Get<Bloom>()?.Intensity ?? 0 : 0;
+        Finish(ui, bloom, effects.Get<AmbientOcclusion>() is { Intensity: > 0 });
+    }
+
+    private void Finish(InterfacePass ui, float bloom, bool hasOcclusion)
+    {
+        var effects = current.Frame.Effects;
+        var smooths = current.Quality is { Samples: 1, HasDetail: true };
+        if (smooths)
+            Abberate();
         gpu.UseWindow();
-        var smooths = view.Quality is { Samples: 1, HasDetail: true };
         var covered = ui.Covered;
         var program = Use(
             "finish",
             picture,
             (bloom > 0 ? Variant.Bloom : 0)
-                | (occlusion is null ? 0 : Variant.Occlusion)
+                | (hasOcclusion ? Variant.Occlusion : 0)
                 | (smooths ? Variant.Smooth : 0)
                 | (covered.IsEmpty ? 0 : Variant.Interface)
+                | (abberation is null ? 0 : Variant.Abberation)
         );
+        program.Set("uAbberation", abberation ?? default);
         program.Bind("uInterface", TextureSlot.Interface, ui.Texture);
         program.Set("uCovered", new Vector4(covered.Left, covered.Top, covered.Right, covered.Bottom));
         var grading = effects.Get<Grading>() ?? noGrading;
@@ -105,6 +130,15 @@ internal sealed class PostPass(Gpu gpu) : IPostCommands
 
     public void Blit(string shader, PropertyBlock sheet)
     {
+        if (shader.AsSpan(shader.LastIndexOf('/') + 1).Equals("abberation", StringComparison.OrdinalIgnoreCase))
+        {
+            Abberate();
+            abberation = new Vector2(
+                sheet.TryGet(ShaderProperty.AbberationX, out var x) ? x.X : 0,
+                sheet.TryGet(ShaderProperty.AbberationY, out var y) ? y.X : 0
+            );
+            return;
+        }
         var program = BeginRework(shader);
         for (var property = 0; property < UniformNames.Length; property++)
         {
@@ -136,14 +170,28 @@ internal sealed class PostPass(Gpu gpu) : IPostCommands
     /// <summary>Readies a shader that reads the picture and writes its successor.</summary>
     private ShaderProgram BeginRework(string shader)
     {
+        Abberate();
         var source = picture;
         picture = source == swap[0] ? swap[1] : swap[0];
         picture.Use(Width, Height);
         return Use(shader, source);
     }
 
+    /// <summary>Makes the split of colours still owed, before anything else reads the picture.</summary>
+    private void Abberate()
+    {
+        if (abberation is not { } strength)
+            return;
+        abberation = null;
+        var program = BeginRework("abberation");
+        program.Set("_AbberationX", strength.X);
+        program.Set("_AbberationY", strength.Y);
+        gpu.DrawFullScreen();
+    }
+
     private void SpreadBloom()
     {
+        Abberate();
         // Sized by the reference picture, so that a glow reaches as far at any resolution.
         const int Lines = 180;
         for (var level = 0; level < bloomLevels.Length; level++)

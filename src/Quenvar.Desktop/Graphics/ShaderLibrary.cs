@@ -26,6 +26,7 @@ internal enum Variant
     Extract = 1 << 16,
     Sheen = 1 << 17,
     Interface = 1 << 18,
+    Abberation = 1 << 19,
 }
 
 /// <summary>Compiles the files in Shaders/ on first use. A file holds both stages, under VERTEX and FRAGMENT.</summary>

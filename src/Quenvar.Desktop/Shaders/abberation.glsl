@@ -3,6 +3,6 @@
 uniform float _AbberationX, _AbberationY;
 
 void main() {
-    fragment = split(vUv, vec2(_AbberationX, _AbberationY) * (0.02 + 0.06 * length(vUv - 0.5)));
+    fragment = abberate(vUv, vec2(_AbberationX, _AbberationY));
 }
 #endif

@@ -8,11 +8,14 @@ uniform vec4 uCovered;        // left, top, right, bottom
 uniform float uBloomIntensity;
 uniform vec4 uFilter, uVignette;
 uniform vec2 uGrading; // saturation, contrast
+#ifdef ABBERATION
+uniform vec2 uAbberation;
+#endif
 
 // Without multisampling, a pixel on an edge is blurred along that edge.
 vec4 smoothed() {
-    vec4 middle = source(vUv);
 #ifdef SMOOTH
+    vec4 middle = source(vUv);
     vec4 corners = vec4(
         dot(source(vUv + uPixel * vec2(-0.5, -0.5)).rgb, LUMA), dot(source(vUv + uPixel * vec2(0.5, -0.5)).rgb, LUMA),
         dot(source(vUv + uPixel * vec2(-0.5, 0.5)).rgb, LUMA), dot(source(vUv + uPixel * vec2(0.5, 0.5)).rgb, LUMA));
@@ -20,8 +23,10 @@ vec4 smoothed() {
     float contrast = length(along);
     along *= uPixel * 0.75 / (contrast + 1e-3);
     return mix(middle, (source(vUv + along) + source(vUv - along)) / 2.0, min(contrast * 12.0, 0.8));
+#elif defined(ABBERATION)
+    return abberate(vUv, uAbberation);
 #else
-    return middle;
+    return source(vUv);
 #endif
 }
 

@@ -19,4 +19,9 @@ vec4 split(vec2 uv, vec2 offset) {
     vec4 middle = source(uv);
     return vec4(source(uv + offset).r, middle.g, source(uv - offset).b, middle.a);
 }
+
+// The split grows towards the picture's edges.
+vec4 abberate(vec2 uv, vec2 strength) {
+    return split(uv, strength * (0.02 + 0.06 * length(uv - 0.5)));
+}
 #endif
