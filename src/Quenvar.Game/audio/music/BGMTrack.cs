@@ -70,6 +70,8 @@ public sealed class BGMTrack(SoundClip clip, bool loop)
     private IEnumerator<Wait> FadeAway(bool stopAfterFade, float fadeDuration)
     {
         yield return Wait.For(FadeVolumeToRoutine(clip.volume, 0, fadeDuration));
+        if (!audioSource.Exists())
+            yield break;
         if (stopAfterFade)
             audioSource.Clip = null;
         else

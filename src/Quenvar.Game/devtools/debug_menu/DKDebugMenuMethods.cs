@@ -21,6 +21,7 @@ public sealed partial class DKDebugMenuMethods : Behaviour
         if (GameSceneManager.Instance is not { IsLoading: false } scenes)
             return;
 
+        // The title and the hub are not stages: stored, they would make a game that nobody has played look begun.
         if (scenes.currentScene is { id: not (GameSceneId.Title or GameSceneId.Hub) } current)
             SaveSystem.SaveStageComplete(current.id);
         StartCoroutine(scenes.LoadSceneAsync(scenes.GetNextScene()));

@@ -12,5 +12,6 @@ public sealed class CameraPostProcessEditorFixer : Behaviour
         _postProcessLayer?.Enabled = false;
         yield return Wait.Frame;
         _postProcessLayer?.Enabled = true;
+        yield return Wait.Frame;
     }
 }
