@@ -17,6 +17,9 @@ public sealed class StageFormatTests
     [InlineData("'Left, upper': { is: ghost, at: a }", "cannot hold ','")]
     [InlineData("Dragon: { at: a }", "no kind of object")]
     [InlineData("Bridge: { at: [G, E] }", "in a line")]
+    [InlineData("Ghost: { at: a, PressSwitchRoutineView: {} }", "needs the object that it acts on")]
+    [InlineData("Ghost: { at: a, PressSwitchCommandView: {} }", "needs the object that it acts on")]
+    [InlineData("Ghost: { at: a, UsePowerCommandView: { timeslot: 3 } }", "needs the object that it acts on")]
     public void A_faulty_object_is_refused_with_its_line(string entry, string why) =>
         AssertRefused($"map: G a E\nobjects:\n  {entry}", 4, why);
 

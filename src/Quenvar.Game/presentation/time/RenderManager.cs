@@ -30,8 +30,9 @@ public sealed class RenderManager : Behaviour, IContentCheck
 
     public float CurrentTimeslot => GetCurrentWorldRenderer().globalClock.Timeslot;
 
-    /// <summary>The simulation timeslot that input acts on.</summary>
-    public int RoundedCurrentTimeslot => Maths.RoundToInt(CurrentTimeslot);
+    /// <summary>The simulation timeslot that input acts on. A shown time that is not a number gives the lowest integer.</summary>
+    public int RoundedCurrentTimeslot =>
+        float.IsFinite(CurrentTimeslot) ? Maths.RoundToInt(CurrentTimeslot) : int.MinValue;
 
     protected override void OnWake() => Instance = this;
 

@@ -31,6 +31,7 @@ public sealed class DoorView : ModelledView
         var open = !Block.isBlocking;
         TriggerSystem.SetTrigger(state, logic, now + config.triggerTimeslot, Flip, interrupt: false);
         logic.LogState(now, StateValue(open), StateValue(!open), config.animationDuration);
+        // The sound is of the movement that the signal starts: an open door closes.
         logic.LogSound(now, open ? "door_close" : "door_open");
     }
 

@@ -1,7 +1,9 @@
 /// <summary>Press a switch, from wherever the ghost stands.</summary>
-public sealed class PressSwitchRoutineView : RoutineView
+public sealed class PressSwitchRoutineView : RoutineView, IContentCheck
 {
     public SceneObjectView? targetSwitchView;
+
+    public void Check(ContentCheck check) => StepName.RequireTarget(check, targetSwitchView, nameof(targetSwitchView));
 
     public override Routine CreateRoutine()
     {
