@@ -80,6 +80,53 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void A_trigger_takes_the_first_entry_that_matches_and_a_table_of_one_settles_at_once()
+    {
+        var manager = AchievementManager.Instance!;
+        App.Content.Define(
+            "tables",
+            """
+            matching:
+              achievements:
+                - { defaultId: ANY_RELIC, trigger: CollectRelic }
+                - { defaultId: ACH_RELIC_1, trigger: CollectRelic, triggerId: relic_01 }
+                - { defaultId: ACH_END_CH1, trigger: CompleteStage, triggerId: Alley1, achieved: true }
+                - { defaultId: LAST, trigger: UnlockAllAchievements }
+            alone:
+              achievements: [{ defaultId: ALONE, trigger: UnlockAllAchievements }]
+            """
+        );
+        manager.config = App.Content.Load<AchievementConfig>("tables#matching");
+        game.Step(5);
+
+        manager.Trigger(AchievementTrigger.CollectRelic, "relic_01");
+        manager.Trigger(AchievementTrigger.CollectRelic, "relic_01");
+        game.Step(5);
+        Assert.Equal(2, Unlocks().Count(id => id == "ANY_RELIC"));
+        Assert.DoesNotContain("ACH_RELIC_1", Unlocks());
+
+        // An entry that the table marks achieved still reaches the game services, but is no news for the analytics.
+        manager.Trigger(AchievementTrigger.CompleteStage, "Alley1");
+        manager.Trigger(AchievementTrigger.CompleteStage, "Alley2");
+        game.Step(5);
+        Assert.True(Framework.IsUnlocked(Achievements.ACH_END_CH1));
+        Assert.DoesNotContain("ACH_END_CH1", Unlocks());
+        Assert.DoesNotContain("LAST", Unlocks());
+
+        manager.config = App.Content.Load<AchievementConfig>("tables#alone");
+        game.Step(5);
+        Assert.Equal("ALONE", Unlocks()[^1]);
+        Assert.Single(Unlocks(), id => id == "ALONE");
+
+        List<string> Unlocks() =>
+            [
+                .. game.AnalyticsEvents()
+                    .Where(line => line.StartsWith("achievementUnlock "))
+                    .Select(line => line["achievementUnlock achievementId=".Length..]),
+            ];
+    }
+
+    [Fact]
     public void After_a_failed_sign_in_only_opening_the_view_signs_in_again()
     {
         game.Restart();

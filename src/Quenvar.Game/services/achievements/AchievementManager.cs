@@ -29,7 +29,7 @@ public sealed class AchievementManager : Behaviour
     {
         foreach (var ach in config.achievements)
         {
-            if (ach.trigger == trigger && (ach.triggerId.Length == 0 || ach.triggerId == triggerId))
+            if (ach.trigger == trigger && (string.IsNullOrEmpty(ach.triggerId) || ach.triggerId == triggerId))
                 return ach;
         }
         return null;
