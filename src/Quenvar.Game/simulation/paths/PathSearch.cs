@@ -4,7 +4,7 @@
 /// </summary>
 internal sealed class PathSearch
 {
-    private Node[] nodes = [];
+    private Node[] nodeCaches = [];
     private NodeQueue shortestPathList = new([]);
     private int width;
     private int height;
@@ -17,8 +17,8 @@ internal sealed class PathSearch
         if (cells.GetLength(0) != width || cells.GetLength(1) != height)
         {
             (width, height) = (cells.GetLength(0), cells.GetLength(1));
-            nodes = new Node[(width + 1) / 2 * ((height + 1) / 2)];
-            shortestPathList = new NodeQueue(nodes);
+            nodeCaches = new Node[(width + 1) / 2 * ((height + 1) / 2)];
+            shortestPathList = new NodeQueue(nodeCaches);
         }
         shortestPathList.Clear();
 
@@ -26,11 +26,11 @@ internal sealed class PathSearch
         Reach(IndexOf(start.x, start.y), start, -1, 0, 0, 0);
         while (shortestPathList.First is var node and >= 0)
         {
-            if (nodes[node].cell == target)
+            if (nodeCaches[node].cell == target)
                 return Trace(node);
 
             shortestPathList.Dequeue();
-            nodes[node].inUse = true;
+            nodeCaches[node].inUse = true;
             for (int dx = -1; dx <= 1; dx++)
             for (int dy = -1; dy <= 1; dy++)
                 Consider(node, dx, dy);
@@ -39,15 +39,15 @@ internal sealed class PathSearch
 
         void Consider(int node, int dx, int dy)
         {
-            var from = nodes[node].cell!;
+            var from = nodeCaches[node].cell!;
             int x = from.x + 2 * dx;
             int y = from.y + 2 * dy;
             if (x < 0 || y < 0 || x >= cells.GetLength(0) || y >= cells.GetLength(1))
                 return;
 
             int next = IndexOf(x, y);
-            bool isKnown = nodes[next].findCount == findCount;
-            if (isKnown && nodes[next].inUse)
+            bool isKnown = nodeCaches[next].findCount == findCount;
+            if (isKnown && nodeCaches[next].inUse)
                 return;
 
             var (canMove, stepPenalty) = PathFinder.CanStep(grid, from, x, y, mover, isStaticOnly: true);
@@ -55,9 +55,10 @@ internal sealed class PathSearch
                 return;
 
             // One shut door costs as much as several: the walker will have to wait either way.
-            int penalty = Math.Max(stepPenalty, nodes[node].penalty);
-            int distance = nodes[node].cumulativeDistance + mover.GetMoveDuration(default, new FloorPosition(dx, dy));
-            if (!isKnown || distance + penalty < nodes[next].cumulativeDistance + nodes[next].penalty)
+            int penalty = Math.Max(stepPenalty, nodeCaches[node].penalty);
+            int distance =
+                nodeCaches[node].cumulativeDistance + mover.GetMoveDuration(default, new FloorPosition(dx, dy));
+            if (!isKnown || distance + penalty < nodeCaches[next].cumulativeDistance + nodeCaches[next].penalty)
             {
                 var cell = cells[x, y];
                 Reach(
@@ -77,7 +78,7 @@ internal sealed class PathSearch
 
     private void Reach(int index, Cell cell, int previous, int distance, float estimate, int penalty)
     {
-        ref var node = ref nodes[index];
+        ref var node = ref nodeCaches[index];
         bool isQueued = node.findCount == findCount;
         node.findCount = findCount;
         node.inUse = false;
@@ -96,8 +97,8 @@ internal sealed class PathSearch
     private List<Cell> Trace(int last)
     {
         List<Cell> path = [];
-        for (int node = last; nodes[node].prevNode >= 0; node = nodes[node].prevNode)
-            path.Add(nodes[node].cell!);
+        for (int node = last; nodeCaches[node].prevNode >= 0; node = nodeCaches[node].prevNode)
+            path.Add(nodeCaches[node].cell!);
         path.Reverse();
         return path;
     }
