@@ -166,7 +166,9 @@ public sealed class EscapeTests
         Assert.Contains("cut off the rest", game.Advice, StringComparison.Ordinal);
 
         game.Click("MenuButton");
+        UIScreenFader.SetColorWhite();
         Restart(game);
+        Assert.Equal(Color.Black, UIScreenFader.Instance!.blocker.Color.WithAlpha(1));
         game.PlayEscape();
     }
 

@@ -121,6 +121,8 @@ public sealed partial class ZizIverudGameManager : Behaviour
     private static IEnumerator<Wait> Reload(GameSceneManager scenes)
     {
         SoundManager.Instance?.FadeOutBGM();
+        // The fader keeps the colour of the last fade, which may have been a white one.
+        UIScreenFader.SetColorBlack();
         yield return Wait.For(UIScreenFader.Show());
         yield return Wait.For(scenes.ReloadSceneAsync());
     }
