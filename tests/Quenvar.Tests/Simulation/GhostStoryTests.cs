@@ -48,6 +48,21 @@ public class GhostStoryTests
         Assert.Equal(isNoticed, stage.Moods("Ghost") != "");
     }
 
+    [Theory]
+    [InlineData(true, null, "Girl")] // looking all round at two as near: the first of the stage's characters
+    [InlineData(true, "Cat", "Cat")] // the one it has locked on wins the tie
+    [InlineData(false, "Cat", "Cat")] // and is seen outside the cone's angle
+    [InlineData(false, null, null)]
+    public void A_ghost_keeps_its_eyes_on_the_character_it_has_locked_on(bool scanAround, string? locked, string? seen)
+    {
+        using var stage = TestStage.Of("E G . a . C", "Ghost: { at: a, facing: north }");
+        var cone = stage["Ghost"].Require<ConeviewComponent>();
+        (cone.scanAround, cone.currentLockedOnTarget) = (scanAround, locked is null ? null : stage[locked]);
+
+        var target = cone.FindTargetInConeView(TestStage.Process.currentState);
+        Assert.Equal(seen is null ? null : stage[seen], target);
+    }
+
     [Fact]
     public void A_look_around_finds_whoever_stands_behind_but_not_a_cat_in_a_channel()
     {

@@ -32,6 +32,16 @@ public class MechanismStoryTests
         Assert.Equal("31 False", Blocking(stage, "Gate"));
     }
 
+    [Fact]
+    public void A_plate_rises_only_when_the_last_one_on_it_steps_off()
+    {
+        using var stage = TestStage
+            .Of("G p C . E", "Plate: { at: p, group: 1 }")
+            .Play("0 girl move 1 0, 0 cat move 1 0, 30 girl move 0 0, 50 cat move 3 0");
+
+        Assert.Equal("2 step_switch_pressed, 52 step_switch_unpressed", stage.Sounds("Plate"));
+    }
+
     [Theory]
     [InlineData("false", "on stage")]
     [InlineData("true", "out at 2")]
@@ -124,6 +134,19 @@ public class MechanismStoryTests
                 $"Relic: {{ at: [4, 1], id: relic_01, condition: {condition} }}"
             )
             .Play("0 girl move 0 0, 10 girl power Ghost, 30 cat meow");
+
+        var relic = TestStage.Process.currentState.GetEnvironment("Relic")!.owner.Require<RelicComponent>();
+        Assert.Equal(status, TestStage.Changes(() => relic.isRelicOn));
+    }
+
+    [Theory]
+    [InlineData("E G _ C . a", "0 True")] // it stops to wonder at the cat
+    [InlineData("E G _ _ C a", "")] // it strikes at once, and never wonders
+    public void A_relic_for_being_seen_needs_a_ghost_that_hesitates(string map, string status)
+    {
+        using var stage = TestStage
+            .Of(map, "Ghost: { at: a, facing: west }", "Relic: { at: [0, 1], id: relic_07, condition: SEEN_CAT }")
+            .Play();
 
         var relic = TestStage.Process.currentState.GetEnvironment("Relic")!.owner.Require<RelicComponent>();
         Assert.Equal(status, TestStage.Changes(() => relic.isRelicOn));
