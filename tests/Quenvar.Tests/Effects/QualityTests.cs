@@ -26,6 +26,29 @@ public sealed class QualityTests
         Assert.Equal(hasOcclusion, FrameTests.Describe().Effects.Get<AmbientOcclusion>() is not null);
     }
 
+    [Fact]
+    public void A_level_chosen_during_a_stage_takes_hold_there_and_only_the_highest_goes_on_adapting()
+    {
+        using var game = TestGame.Launch("Title");
+        game.LoadScene(Stage);
+        var scaler = CameraResolutionScaler.Instance!;
+        game.Step(60, seconds: 0.1f);
+        Assert.Equal(0.6f, scaler.renderScale);
+
+        foreach (var (level, scale, hasOcclusion) in ((int, float, bool)[])[(0, 0.75f, false), (1, 1, false)])
+        {
+            QualitySettingManager.SetQualityLevel(level);
+            game.Step(60, seconds: 0.1f);
+            Assert.Equal((scale, hasOcclusion), (scaler.renderScale, Occlusion()));
+        }
+
+        QualitySettingManager.SetQualityLevel(2);
+        game.Step(60, seconds: 0.1f);
+        Assert.Equal((0.6f, true), (scaler.renderScale, Occlusion()));
+
+        static bool Occlusion() => FrameTests.Describe().Effects.Get<AmbientOcclusion>() is not null;
+    }
+
     [Theory]
     [InlineData("30 30 30 30", 2, "Framerate is stable now")]
     [InlineData("10 60 10", 1, "Flickering detected, staying at QUALITY_MEDIUM")]
