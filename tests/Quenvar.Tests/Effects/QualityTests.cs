@@ -67,16 +67,24 @@ public sealed class QualityTests
     }
 
     [Fact]
-    public void Slow_frames_lower_the_render_scale_to_its_floor_but_unmeasured_ones_do_not()
+    public void Slow_frames_lower_the_render_scale_to_its_floor_but_unmeasured_ones_and_a_gone_camera_do_not()
     {
         using var game = TestGame.WithScene(
-            "- { Camera: , CameraResolutionScaler: , QualityAdaption: { qualityAdaptMode: RenderScale, cameraResolutionScaler: ., TimeIntervalToAdaptQualitySettings: 0.001 } }"
+            """
+            - { name: Eye, Camera: , CameraResolutionScaler: }
+            - QualityAdaption: { qualityAdaptMode: RenderScale, cameraResolutionScaler: Eye, TimeIntervalToAdaptQualitySettings: 0.001 }
+            """
         );
+        var scaler = CameraResolutionScaler.Instance!;
         game.Step(4, seconds: 0.002f);
-        Assert.Equal(1, CameraResolutionScaler.Instance!.renderScale);
+        Assert.Equal(1, scaler.renderScale);
 
         game.Step(20, seconds: 0.1f);
-        Assert.Equal(0.6f, CameraResolutionScaler.Instance.renderScale);
+        Assert.Equal(0.6f, scaler.renderScale);
+
+        scaler.Entity.Destroy();
+        game.Step(20, seconds: 0.01f);
+        Assert.Equal(0.6f, scaler.renderScale);
     }
 
     [Fact]
