@@ -26,6 +26,29 @@ public sealed class QualityTests
         Assert.Equal(hasOcclusion, FrameTests.Describe().Effects.Get<AmbientOcclusion>() is not null);
     }
 
+    [Fact]
+    public void A_level_chosen_during_a_stage_takes_hold_there_and_only_the_highest_goes_on_adapting()
+    {
+        using var game = TestGame.Launch("Title");
+        game.LoadScene(Stage);
+        var scaler = CameraResolutionScaler.Instance!;
+        game.Step(60, seconds: 0.1f);
+        Assert.Equal(0.6f, scaler.renderScale);
+
+        foreach (var (level, scale, hasOcclusion) in ((int, float, bool)[])[(0, 0.75f, false), (1, 1, false)])
+        {
+            QualitySettingManager.SetQualityLevel(level);
+            game.Step(60, seconds: 0.1f);
+            Assert.Equal((scale, hasOcclusion), (scaler.renderScale, Occlusion()));
+        }
+
+        QualitySettingManager.SetQualityLevel(2);
+        game.Step(60, seconds: 0.1f);
+        Assert.Equal((0.6f, true), (scaler.renderScale, Occlusion()));
+
+        static bool Occlusion() => FrameTests.Describe().Effects.Get<AmbientOcclusion>() is not null;
+    }
+
     [Theory]
     [InlineData("30 30 30 30", 2, "Framerate is stable now")]
     [InlineData("10 60 10", 1, "Flickering detected, staying at QUALITY_MEDIUM")]
@@ -44,16 +67,24 @@ public sealed class QualityTests
     }
 
     [Fact]
-    public void Slow_frames_lower_the_render_scale_to_its_floor_but_unmeasured_ones_do_not()
+    public void Slow_frames_lower_the_render_scale_to_its_floor_but_unmeasured_ones_and_a_gone_camera_do_not()
     {
         using var game = TestGame.WithScene(
-            "- { Camera: , CameraResolutionScaler: , QualityAdaption: { qualityAdaptMode: RenderScale, cameraResolutionScaler: ., TimeIntervalToAdaptQualitySettings: 0.001 } }"
+            """
+            - { name: Eye, Camera: , CameraResolutionScaler: }
+            - QualityAdaption: { qualityAdaptMode: RenderScale, cameraResolutionScaler: Eye, TimeIntervalToAdaptQualitySettings: 0.001 }
+            """
         );
+        var scaler = CameraResolutionScaler.Instance!;
         game.Step(4, seconds: 0.002f);
-        Assert.Equal(1, CameraResolutionScaler.Instance!.renderScale);
+        Assert.Equal(1, scaler.renderScale);
 
         game.Step(20, seconds: 0.1f);
-        Assert.Equal(0.6f, CameraResolutionScaler.Instance.renderScale);
+        Assert.Equal(0.6f, scaler.renderScale);
+
+        scaler.Entity.Destroy();
+        game.Step(20, seconds: 0.01f);
+        Assert.Equal(0.6f, scaler.renderScale);
     }
 
     [Fact]

@@ -14,7 +14,12 @@ public sealed class TimeModeTests : IDisposable
         - name: Girl
           tag: Girl
           children:
-            - { name: Normal, TimeModeMaterial: , TimeModeMaterialCenter: , PlayerColorController: , MeshRenderer: }
+            - name: Normal
+              TimeModeMaterial:
+              TimeModeMaterialCenter:
+              PlayerColorController:
+              MeshRenderer:
+              children: [{ name: Mark, MeshRenderer: { material: materials/common#flat, castsShadows: false } }]
         - { name: Stage_Normal }
         - { name: Stage_Plan }
         - StageMaterialController:
@@ -76,6 +81,12 @@ public sealed class TimeModeTests : IDisposable
         Show(0.02f, 0);
         Assert.Equal((Layers.Normal, 1), (Girl.Layer, Girl.LocalScale.X));
         Assert.Equal("character", Girl.Require<MeshRenderer>().Material.AssetName);
+
+        // Her body casts a shadow again, and a flat mark below her stays without one.
+        Assert.Equal(
+            (true, false),
+            (Girl.Require<MeshRenderer>().CastsShadows, game.Find<MeshRenderer>("Mark").CastsShadows)
+        );
     }
 
     [Theory]

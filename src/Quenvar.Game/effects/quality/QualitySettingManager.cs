@@ -46,14 +46,14 @@ public sealed partial class QualitySettingManager : Behaviour
     protected override void OnEnable()
     {
         Scenes.Loaded.Add(HandleSceneLoaded);
-        setQualityLevelCallback.Add(UpdateQualitySettings);
+        setQualityLevelCallback.Add(HandleQualityLevelChanged);
         UpdateQualitySettings(Quality.Level);
     }
 
     protected override void OnDisable()
     {
         Scenes.Loaded.Remove(HandleSceneLoaded);
-        setQualityLevelCallback.Remove(UpdateQualitySettings);
+        setQualityLevelCallback.Remove(HandleQualityLevelChanged);
     }
 
     private static bool StepLevel(int step, string report)
@@ -64,6 +64,14 @@ public sealed partial class QualitySettingManager : Behaviour
         SetQualityLevel(level);
         Log.Info(string.Format(null, report, Quality.Current.Name));
         return true;
+    }
+
+    // A level chosen in the middle of a stage takes hold there and then: a lower one would otherwise go on adapting
+    // the render scale, and keep the ambient occlusion, until the next scene.
+    private void HandleQualityLevelChanged(int level)
+    {
+        (m_CameraResolutionScaler, m_StageMaerialController) = (null, null);
+        UpdateQualitySettings(level);
     }
 
     private void HandleSceneLoaded(Scene scene, LoadMode mode) => UpdateQualitySettings(Quality.Level);

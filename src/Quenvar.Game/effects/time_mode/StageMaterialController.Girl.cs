@@ -29,7 +29,11 @@ public sealed partial class StageMaterialController
             colours.material = (isGhost ? girlAdditiveMaterial : girlNormalMaterial) ?? colours.material;
         if (isGhost)
             model.SetLayer(Layers.Ghost);
+        // Only her lit body: the flat marks and dials below her never cast a shadow.
         foreach (var renderer in model.GetAllInChildren<MeshRenderer>())
-            renderer.CastsShadows = !isGhost;
+        {
+            if (renderer.Material.Shader == Shader.Lit)
+                renderer.CastsShadows = !isGhost;
+        }
     }
 }
