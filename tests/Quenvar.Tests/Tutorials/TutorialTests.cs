@@ -327,6 +327,30 @@ public sealed class TutorialTests
         );
     }
 
+    [Theory]
+    [InlineData("Xbox Controller", false, "pad_leftstick", "LS")]
+    [InlineData("Sony DualShock", false, "pad_leftstick_sony", "L3")]
+    [InlineData("Sony DualShock", true, "pad_rightstick_sony", "L3")]
+    [InlineData("Nintendo Pro Controller", true, "pad_rightstick", "LS")]
+    public void A_stick_press_is_pictured_as_the_pad_in_use_marks_it(
+        string pad,
+        bool swapsSticks,
+        string inText,
+        string onPrompt
+    )
+    {
+        using var game = TestGame.Launch();
+        game.ConnectPad(pad);
+        InputChecker.isInvertStickControl = swapsSticks;
+
+        Assert.Equal($"Hold <sprite name={inText}>", SpriteTags.TryChangeSprite("Hold <sprite name=pad_leftstick>"));
+        var prompt = App.Content.Load<ConsoleInstructionConfig>("config/prompts#fast");
+        Assert.Equal(
+            onPrompt,
+            prompt.GetButtonSpriteForCurrentController(ConsoleInstructionConfig.ButtonState.Normal, false)?.Caption
+        );
+    }
+
     private static IEnumerable<string> Texts(TestGame game) =>
         game.Find<UITutorialBoxController>().Boxes.Select(box => box.tutorialText.Text);
 }
