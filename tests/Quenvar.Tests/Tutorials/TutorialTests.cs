@@ -310,6 +310,7 @@ public sealed class TutorialTests
     [InlineData(true, false, "pad_lefttrigger", "pad_leftbumper")]
     [InlineData(true, false, "pad_leftstick", "pad_leftstick")]
     [InlineData(false, true, "pad_rightstick", "pad_leftstick")]
+    [InlineData(false, true, "stick_left", "stick_right")]
     [InlineData(false, false, "pad_lefttrigger", "pad_lefttrigger")]
     [InlineData(true, true, "pad_leftbumper_sony", "pad_leftbumper_sony")]
     public void Swapped_controls_exchange_their_pictures_both_ways(
