@@ -34,7 +34,7 @@ internal sealed unsafe class SdlDevices : IDisposable
                 Input.Post(new TextTyped(happened.text.GetText() ?? ""));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                Input.Post(new MouseMoved(ToScreen(happened.motion.x, happened.motion.y)));
+                Input.Post(MotionOf(happened.motion));
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 Input.Post(new MouseMoved(Mouse.Away));
@@ -96,6 +96,13 @@ internal sealed unsafe class SdlDevices : IDisposable
             isSame
             && (press.x, press.y) == (lastRelease.x, lastRelease.y)
             && press.timestamp - lastRelease.timestamp < EchoNanoseconds;
+    }
+
+    /// <summary>A window that opens under the pointer is told where it rests, by a motion that moved nothing.</summary>
+    private InputEvent MotionOf(SDL_MouseMotionEvent motion)
+    {
+        Vector2 position = ToScreen(motion.x, motion.y);
+        return (motion.xrel, motion.yrel) == (0, 0) ? new MouseFound(position) : new MouseMoved(position);
     }
 
     /// <summary>From the window's own units, downwards, to screen pixels, upwards.</summary>

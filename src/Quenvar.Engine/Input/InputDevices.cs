@@ -51,6 +51,8 @@ internal sealed class InputDevices : EngineSystem
                 return true;
             case MouseMoved(var position):
                 return TryMoveMouse(position);
+            case MouseFound(var position):
+                return TryFindMouse(position);
             case MouseButtonChanged(var button, var isDown):
                 UseMouse();
                 return Mouse.TrySet(button, isDown);
@@ -61,7 +63,9 @@ internal sealed class InputDevices : EngineSystem
             case FingerChanged finger:
                 return TrySetFinger(finger);
             case PadPlugged(var pad):
+                // Someone who plugs in a pad is about to play with it, and must see what it would press.
                 Pads.Add(pad);
+                LastDevice = DeviceKind.Pad;
                 return true;
             case PadUnplugged(var pad):
                 return TryUnplug(pad);
@@ -93,6 +97,17 @@ internal sealed class InputDevices : EngineSystem
             return false;
         Mouse.MoveTo(position);
         UseMouse();
+        return true;
+    }
+
+    /// <summary>Learning where the mouse is does not make it the device in use.</summary>
+    private bool TryFindMouse(Vector2 position)
+    {
+        if (Mouse.HasEdge)
+            return false;
+        Mouse.MoveTo(position);
+        if (LastDevice == DeviceKind.Mouse)
+            PointerPosition = Mouse.Position;
         return true;
     }
 

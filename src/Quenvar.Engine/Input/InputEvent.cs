@@ -11,6 +11,9 @@ public sealed record TextTyped(string Text) : InputEvent;
 
 public sealed record MouseMoved(Vector2 Position) : InputEvent;
 
+/// <summary>Where a mouse that nobody moved rests, as a window learns it when it opens under the pointer.</summary>
+public sealed record MouseFound(Vector2 Position) : InputEvent;
+
 public sealed record MouseButtonChanged(MouseButton Button, bool IsDown) : InputEvent;
 
 public sealed record WheelTurned(Vector2 Notches) : InputEvent;

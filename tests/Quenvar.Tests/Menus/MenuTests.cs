@@ -109,13 +109,21 @@ public sealed class MenuTests
     }
 
     [Theory]
-    [InlineData("Xbox Controller", "pad_start", "pad_north")]
-    [InlineData("Sony DualShock", "pad_start", "pad_north_sony")]
-    [InlineData("Nintendo Pro Controller", "pad_start_nintendo", "pad_north_nintendo")]
-    public void The_key_guide_shows_the_buttons_as_the_pad_in_use_marks_them(string pad, string menu, string execute)
+    [InlineData("Xbox Controller", false, "pad_start", "pad_north", "pad_rightstick")]
+    [InlineData("Sony DualShock", false, "pad_start", "pad_north_sony", "pad_rightstick_sony")]
+    [InlineData("Nintendo Pro Controller", false, "pad_start_nintendo", "pad_north_nintendo", "pad_rightstick")]
+    [InlineData("Sony DualShock", true, "pad_start", "pad_north_sony", "pad_leftstick_sony")]
+    public void The_key_guide_shows_the_buttons_as_the_pad_in_use_marks_them(
+        string pad,
+        bool swapsSticks,
+        string menu,
+        string execute,
+        string zoom
+    )
     {
         using var game = TestGame.Launch();
         game.ConnectPad(pad);
+        InputChecker.isInvertStickControl = swapsSticks;
         game.Click("Options");
         game.Click("Controls");
         game.Step(2);
@@ -123,6 +131,7 @@ public sealed class MenuTests
         var shown = game.Find<UIKeyGuide>().GetAllInChildren<Label>().Select(label => label.Text).ToList();
         Assert.Contains($"<sprite name={menu}>", shown);
         Assert.Contains($"<sprite name={execute}>", shown);
+        Assert.Contains($"<sprite name={zoom}>", shown);
     }
 
     [Fact]

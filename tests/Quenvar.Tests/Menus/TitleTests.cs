@@ -22,6 +22,22 @@ public sealed class TitleTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the window opened under a resting mouse after the pad was found
+    public void A_pad_player_sees_which_button_Submit_would_press_until_the_mouse_moves(bool isMouseFoundLater)
+    {
+        using var game = TestGame.Launch();
+        game.ConnectPad("Sony DualShock");
+        if (isMouseFoundLater)
+            game.Send(new MouseFound(new(900, 100)));
+        Button newGame = game.Reach<Button>("NewGame");
+
+        Assert.True(newGame.IsSelected && Selection.IsShown);
+        game.MoveMouse(new(900, 110));
+        Assert.False(Selection.IsShown);
+    }
+
+    [Theory]
     [InlineData(Platform.Desktop, "NewGame Options Exit")]
     [InlineData(Platform.Phone, "NewGame Options Exit")]
     [InlineData(Platform.Console, "NewGame Options Achievements")]

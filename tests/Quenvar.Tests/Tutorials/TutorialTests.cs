@@ -310,6 +310,7 @@ public sealed class TutorialTests
     [InlineData(true, false, "pad_lefttrigger", "pad_leftbumper")]
     [InlineData(true, false, "pad_leftstick", "pad_leftstick")]
     [InlineData(false, true, "pad_rightstick", "pad_leftstick")]
+    [InlineData(false, true, "stick_left", "stick_right")]
     [InlineData(false, false, "pad_lefttrigger", "pad_lefttrigger")]
     [InlineData(true, true, "pad_leftbumper_sony", "pad_leftbumper_sony")]
     public void Swapped_controls_exchange_their_pictures_both_ways(
@@ -324,6 +325,30 @@ public sealed class TutorialTests
         Assert.Equal(
             shown,
             App.Content.Load<TutorialConfig>("config/tutorials").TryGetPairingKey(ControllerKind.Xbox, asked)
+        );
+    }
+
+    [Theory]
+    [InlineData("Xbox Controller", false, "pad_leftstick", "LS")]
+    [InlineData("Sony DualShock", false, "pad_leftstick_sony", "L3")]
+    [InlineData("Sony DualShock", true, "pad_rightstick_sony", "L3")]
+    [InlineData("Nintendo Pro Controller", true, "pad_rightstick", "LS")]
+    public void A_stick_press_is_pictured_as_the_pad_in_use_marks_it(
+        string pad,
+        bool swapsSticks,
+        string inText,
+        string onPrompt
+    )
+    {
+        using var game = TestGame.Launch();
+        game.ConnectPad(pad);
+        InputChecker.isInvertStickControl = swapsSticks;
+
+        Assert.Equal($"Hold <sprite name={inText}>", SpriteTags.TryChangeSprite("Hold <sprite name=pad_leftstick>"));
+        var prompt = App.Content.Load<ConsoleInstructionConfig>("config/prompts#fast");
+        Assert.Equal(
+            onPrompt,
+            prompt.GetButtonSpriteForCurrentController(ConsoleInstructionConfig.ButtonState.Normal, false)?.Caption
         );
     }
 

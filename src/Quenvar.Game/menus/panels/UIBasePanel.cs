@@ -91,7 +91,7 @@ public class UIBasePanel : Behaviour
         if (lastSelectedObject.Exists() && lastSelectedObject != Selection.Current)
         {
             Selection.Current = lastSelectedObject;
-            Log.Info(lastSelectedObject.Name);
+            Log.Info($"[UIBasePanel::Activate] SetSelectedGameObject = {lastSelectedObject.Name}");
         }
         else if (autoSelectButton)
             InitialSelectButton();

@@ -55,6 +55,9 @@ public sealed class UIBindingGlyphs : Behaviour
     {
         if (glyph.StartsWith("stick_", StringComparison.Ordinal))
             return glyph.Contains("left") != InputChecker.isInvertStickControl ? "stick_left" : "stick_right";
+        // A stick's press goes where its stick goes.
+        if (glyph is "pad_leftstick" or "pad_rightstick")
+            return glyph.Contains("left") != InputChecker.isInvertStickControl ? "pad_leftstick" : "pad_rightstick";
         if (!InputChecker.isInvertBumperTrigger)
             return glyph;
         return glyph.Contains("bumper") ? glyph.Replace("bumper", "trigger") : glyph.Replace("trigger", "bumper");
