@@ -41,6 +41,18 @@ public class ParadoxStoryTests
         Assert.Equal("on stage", stage.Fate("Girl"));
     }
 
+    [Theory]
+    [InlineData("h . . E", "12 cat_meow")]
+    [InlineData("h = . E", "")]
+    public void An_earlier_cat_sees_over_floor_only_though_she_may_walk_a_channel(string row, string sounds)
+    {
+        using var stage = TestStage
+            .Of($"_ _ G/ /{row}", "Echo: { is: cat-echo, at: h, facing: east, plan: [] }")
+            .Play("10 girl move 2 0, 20 girl move 2 1");
+
+        Assert.Equal(sounds, stage.Sounds("Echo"));
+    }
+
     [Fact]
     public void Nobody_is_a_paradox_to_herself()
     {
