@@ -113,6 +113,29 @@ public class PlanningTests
     }
 
     [Fact]
+    public void A_new_order_stops_the_old_simulation_and_a_last_report_comes_even_with_nothing_left_to_do()
+    {
+        using var stage = TestStage.Of("G . . E .");
+        var process = TestStage.Process;
+        int reports = 0;
+        process.onProcessEnd.Add(() => reports++);
+
+        stage.Give(Order.Parse("10 girl move 2 0"));
+        stage.Game.Step();
+        stage.Give(Order.Parse("20 girl move 0 0"));
+        int ordered = process.currentTimeslot;
+        stage.Game.Step(2);
+        Assert.Equal(ordered + 2 * 11, process.currentTimeslot);
+
+        stage.Game.RunFor(1);
+        reports = 0;
+        process.Process(-1);
+        Assert.Equal((150, 1), (process.currentTimeslot, reports));
+        stage.Game.Step();
+        Assert.Equal((150, 2), (process.currentTimeslot, reports));
+    }
+
+    [Fact]
     public void Processing_again_from_the_start_keeps_the_plans()
     {
         using var stage = TestStage.Of("G . E").Play("20 girl move 2 0");

@@ -19,13 +19,16 @@ public sealed class TestStage : IDisposable
 
     /// <param name="map">As in a stage file, with "/" for a line break.</param>
     /// <param name="objects">One entry of the stage's objects each.</param>
-    public static TestStage Of(string map, params string[] objects)
+    public static TestStage Of(string map, params string[] objects) => WithKeys("", map, objects);
+
+    /// <param name="keys">Further keys of the stage file, such as "paradoxFree: h".</param>
+    public static TestStage WithKeys(string keys, string map, params string[] objects)
     {
         var game = TestGame.Empty();
         string entries = string.Join(", ", objects);
         App.Content.Define(
             "stages/Test",
-            $"theme: terraces\nhorizon: 150\nmap: \"{map.Replace("/", "\\n")}\"\nobjects: {{ {entries} }}"
+            $"theme: terraces\nhorizon: 150\n{keys}\nmap: \"{map.Replace("/", "\\n")}\"\nobjects: {{ {entries} }}"
         );
         return new TestStage(game, "stages/Test");
     }
