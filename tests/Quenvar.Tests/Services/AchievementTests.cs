@@ -80,8 +80,10 @@ public sealed class AchievementTests : IDisposable
                 game.Press(key);
             game.Step(3);
 
+            var face = end.Entity.Find("Face")!;
             Assert.Same(end.Entity, Selection.Current);
-            Assert.True(list.Viewport.Contains(Box.Of(end.Entity).ScreenRect.Center));
+            Assert.True(list.Viewport.Contains(Box.Of(face).ScreenRect.Min));
+            Assert.True(list.Viewport.Contains(Box.Of(face).ScreenRect.Max));
         }
     }
 
