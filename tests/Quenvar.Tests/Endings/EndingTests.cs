@@ -76,6 +76,9 @@ public sealed class EndingTests
         var film = scene.videoPlayer!;
         if (!filmPlays)
             film.Clip = null;
+        var thanks = game.Find<ControlGroup>("Thanks");
+        game.Step();
+        Assert.Equal((0f, -16f), (thanks.Opacity, thanks.Entity.LocalPosition.Y));
 
         game.RunUntil(() => scene.postVideoEndDirector.IsPlaying, 60);
         Assert.True(SaveSystem.IsEndingDemoComplete());

@@ -66,6 +66,28 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void Walking_the_achievement_list_with_keys_keeps_the_chosen_row_in_view()
+    {
+        game.RunUntil(() => Scenes.Find<UITitle>() is { activated: true });
+        MobileAchievementManager.ShowCloudAchievements();
+        game.RunFor(0.5f);
+        var list = game.Find<EventSensitiveScrollRect>().Require<ScrollView>();
+        var rows = Scenes.FindAll<UIAchievementListElement>();
+
+        foreach (var (key, end) in new[] { (Key.Down, rows[^1]), (Key.Up, rows[0]) })
+        {
+            for (int step = 0; step < rows.Count && Selection.Current != end.Entity; step++)
+                game.Press(key);
+            game.Step(3);
+
+            var face = end.Entity.Find("Face")!;
+            Assert.Same(end.Entity, Selection.Current);
+            Assert.True(list.Viewport.Contains(Box.Of(face).ScreenRect.Min));
+            Assert.True(list.Viewport.Contains(Box.Of(face).ScreenRect.Max));
+        }
+    }
+
+    [Fact]
     public void The_last_achievement_comes_with_the_twenty_first()
     {
         var manager = AchievementManager.Instance!;
