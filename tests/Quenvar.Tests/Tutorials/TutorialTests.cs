@@ -249,6 +249,7 @@ public sealed class TutorialTests
 
     [Theory]
     [InlineData(Platform.Desktop, "key_x")]
+    [InlineData(Platform.Desktop, "scissors")] // the button, for those who play with the mouse alone
     [InlineData(Platform.Phone, "scissors")]
     public void A_box_and_its_page_speak_of_the_device_in_hand(Platform platform, string picture)
     {
