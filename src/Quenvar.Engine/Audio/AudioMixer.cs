@@ -21,5 +21,6 @@ public sealed class AudioGroup : Asset
     public required string Parameter { get; set; }
     public float Decibels { get; set; }
 
-    internal float Gain => Decibels <= Silence ? 0 : MathF.Pow(10, Decibels / 20);
+    // A level that is not a number is silence, or it would turn the whole mix into noise.
+    internal float Gain => Decibels > Silence ? MathF.Pow(10, Decibels / 20) : 0;
 }

@@ -29,19 +29,19 @@ public sealed class AudioSource : Behaviour
         get;
         set
         {
-            field = Maths.Clamp01(value);
+            field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
             voice?.Volume = field;
         }
     } = 1;
 
-    /// <summary>The speed: negative plays backwards, and 0 stands still.</summary>
+    /// <summary>The speed: negative plays backwards, and 0 stands still, as does a speed that is not a number.</summary>
     public float Pitch
     {
         get;
         set
         {
-            field = value;
-            voice?.Pitch = value;
+            field = float.IsNaN(value) ? 0 : value;
+            voice?.Pitch = field;
         }
     } = 1;
 

@@ -20,7 +20,9 @@ public sealed class SoundManager : Behaviour
         private set => Current<SoundManager>.Instance = value;
     }
 
-    public static float Map01ValueToMixerVolume(float val) => 20 * MathF.Log10(Math.Clamp(val, 0.0001f, 1));
+    /// <summary>A value that is not a number is as quiet as 0.</summary>
+    public static float Map01ValueToMixerVolume(float val) =>
+        20 * MathF.Log10(float.IsNaN(val) ? 0.0001f : Math.Clamp(val, 0.0001f, 1));
 
     public static float MapMixerVolumeTo01Value(float volume) => Maths.Clamp01(MathF.Pow(10, volume / 20));
 

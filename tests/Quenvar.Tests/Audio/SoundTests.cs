@@ -106,6 +106,37 @@ public sealed partial class SoundTests
         Assert.Equal(0.4f, Strength(heard, 500), 0.005f);
     }
 
+    [Theory]
+    [InlineData("music setting")]
+    [InlineData("volume")]
+    [InlineData("speed")]
+    public void A_level_or_speed_that_is_not_a_number_is_silence_and_not_noise(string what)
+    {
+        using var game = WithSound();
+        Sound.SetBGMVolume(1, false);
+        Sound.bgmController.Play(Hum(200), true);
+        game.RunFor(1.2f);
+        var music = Sound.bgmController.CurrentTrack!.audioSource;
+
+        switch (what)
+        {
+            case "music setting":
+                Sound.SetBGMVolume(float.NaN, false);
+                Assert.Equal(0.0001f, Sound.GetBGMVolume(), 0.00001f);
+                break;
+            case "volume":
+                music.Volume = float.NaN;
+                break;
+            case "speed":
+                music.Pitch = float.NaN;
+                break;
+        }
+        var heard = Listen(game, 0.2f);
+
+        Assert.All(heard, sample => Assert.True(float.IsFinite(sample)));
+        Assert.Equal(0, heard[(Rate / 50)..].Max(MathF.Abs), 0.001f);
+    }
+
     [Fact]
     public void A_playlist_plays_through_even_after_a_pause_that_found_nothing_playing()
     {
