@@ -9,11 +9,12 @@ sealed class BenchStage : IDisposable
     const string Id = "stages/Bench";
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
 
-    // Warm-up lasts until nothing has been compiled for a while, which is when the hot code has been optimised. On
-    // one core the runtime waits ten times as long before it optimises, and every compilation starts that wait
-    // again: after two seconds there, the figures were mostly those of unoptimised code.
+    // Warm-up lasts until nothing has been compiled for a while, which is when the hot code has been optimised, as
+    // long as the runtime does not put the optimising off: the project file sees to that.
     static readonly TimeSpan Quiet = TimeSpan.FromSeconds(2);
     static readonly TimeSpan LongestWarmUp = TimeSpan.FromSeconds(30);
+
+    static readonly float[] SeekFractions = RandomFractions(201);
 
     readonly Random random = new(1);
     readonly App app;
@@ -68,16 +69,24 @@ sealed class BenchStage : IDisposable
                 )
         );
 
-    /// <summary>With the frame that follows, since the cones of view are cut only then.</summary>
-    public double SeekMilliseconds() =>
-        Median(
+    /// <summary>
+    /// With the frame that follows, since the cones of view are cut only then. The seeks go round one list of
+    /// fractions of the horizon, and those measured are the whole list once, whatever the warm-up took: two horizons
+    /// then compare like with like.
+    /// </summary>
+    public double SeekMilliseconds()
+    {
+        int next = 0;
+        return Median(
             prepare: () => { },
             () =>
             {
-                Show(random.NextSingle() * Process.maxTimeslot);
+                Show(SeekFractions[next++ % SeekFractions.Length] * Process.maxTimeslot);
                 Step();
-            }
+            },
+            samples: SeekFractions.Length
         );
+    }
 
     public double FrameMilliseconds() => Median(prepare: () => PointAt(random.Next(24), random.Next(2)), Step);
 
@@ -113,16 +122,20 @@ sealed class BenchStage : IDisposable
         Directory.Delete(app.Options.DataFolder, recursive: true);
     }
 
-    static double Median(Action prepare, Action work) =>
-        Median(() =>
-        {
-            prepare();
-            long began = Stopwatch.GetTimestamp();
-            work();
-            return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-        });
+    static double Median(Action prepare, Action work, int samples = 21) =>
+        Median(
+            () =>
+            {
+                prepare();
+                long began = Stopwatch.GetTimestamp();
+                work();
+                return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            },
+            samples
+        );
 
-    static double Median(Func<double> sample)
+    /// <summary>Of an odd number of samples.</summary>
+    static double Median(Func<double> sample, int samples = 21)
     {
         var clock = Stopwatch.StartNew();
         var quiet = Stopwatch.StartNew();
@@ -137,7 +150,13 @@ sealed class BenchStage : IDisposable
                 quiet.Restart();
             }
         }
-        return Enumerable.Range(0, 21).Select(_ => sample()).Order().ElementAt(10);
+        return Enumerable.Range(0, samples).Select(_ => sample()).Order().ElementAt(samples / 2);
+    }
+
+    static float[] RandomFractions(int count)
+    {
+        var random = new Random(2);
+        return [.. Enumerable.Range(0, count).Select(_ => random.NextSingle())];
     }
 
     static void Show(float timeslot)

@@ -89,6 +89,62 @@ public sealed class ConeTests
         Assert.Equal([2.3f, 3, 4, 5, 6, 7], line.Points.Select(point => MathF.Round(point.X, 1)));
     }
 
+    [Fact]
+    public void Every_ray_of_a_cone_stops_at_the_nearest_obstacle_on_its_way()
+    {
+        using var game = TestGame.PlanningStage(
+            """
+            map: |
+              . . . . . . . . E
+                -   - -
+              . .|. a . .|. # .
+              -     -     -
+              . . b . c .|. . .
+                  -   -   ~
+              . .|d . . . e . .
+                - -     -
+              G . . .|. . . . .
+            objects:
+              North: { is: ghost, at: a, facing: 200 }
+              West: { is: ghost, at: b, facing: north }
+              Middle: { is: ghost, at: c, facing: 33 }
+              South: { is: ghost, at: d, facing: south }
+              East: { is: ghost, at: e, facing: west, patrol: [look] }
+            """
+        );
+
+        var checkedRays = 0;
+        foreach (var timeslot in new[] { 0, 3.5f, 8.25f, 13, 21.75f })
+        {
+            game.ShowTimeslot(timeslot);
+            game.Step();
+            foreach (var cone in Scenes.FindAll<ConeView>().Where(cone => cone.viewMeshRenderer.IsVisible))
+                checkedRays += CheckRays(cone);
+        }
+        Assert.True(checkedRays >= 5 * 5 * 21, $"Only {checkedRays} rays were checked.");
+    }
+
+    /// <summary>Casts each ray of the fan against every obstacle of the stage, and finds it where the fan ends.</summary>
+    private static int CheckRays(ConeView cone)
+    {
+        var apex = cone.Entity.Position;
+        var ends = cone
+            .viewMeshRenderer.Geometry!.Vertices.ToArray()[1..]
+            .Select(vertex => cone.Entity.TransformPoint(vertex.Position) - apex);
+        var rays = Math.Max(Maths.RoundToInt(cone.viewAngle * cone.meshResolution), 1);
+        for (var ray = 0; ray <= rays; ray++)
+        {
+            var angle = cone.Entity.Yaw - cone.viewAngle / 2 + cone.viewAngle / rays * ray;
+            var direction = cone.DirFromAngle(angle, angleIsGlobal: true);
+            var reach = Physics.Raycast(new Ray(apex, direction), out var hit, cone.viewRadius, cone.obstacleMask)
+                ? hit.Distance
+                : cone.viewRadius;
+            var end = ends.MinBy(end => Vector3.Distance(end, direction * end.Length()));
+            Assert.Equal(reach, end.Length(), 1e-3f);
+        }
+        return rays + 1;
+    }
+
     private static Vertex[] Fan(TestGame game)
     {
         game.Step();

@@ -32,10 +32,13 @@ public sealed class ConeView : Behaviour
 
     private readonly RuntimeMesh viewMesh = new("View Mesh");
     private readonly List<Collider> obstacles = [];
+    private readonly List<Candidate> candidates = [];
     private readonly List<Vector3> vertices = [];
     private readonly List<Color> colors = [];
     private readonly List<int> triangles = [];
     private int drawnFrom;
+    private Matrix4x4 toLocal;
+    private bool hasLocalSpace;
 
     public Vector3 DirFromAngle(float angleInDegrees, bool angleIsGlobal)
     {
@@ -55,10 +58,12 @@ public sealed class ConeView : Behaviour
         vertices.Clear();
         colors.Clear();
         triangles.Clear();
+        hasLocalSpace = Matrix4x4.Invert(Entity.WorldMatrix, out toLocal);
         AddVertex(Entity.Position);
 
         var stepCount = Math.Max(Maths.RoundToInt(viewAngle * meshResolution), 1);
         var firstAngle = Entity.Yaw - viewAngle / 2;
+        FindCandidates(firstAngle + viewAngle / 2);
         var previous = default(ViewCastInfo);
         for (var step = 0; step <= stepCount; step++)
         {
@@ -99,9 +104,11 @@ public sealed class ConeView : Behaviour
     {
         var ray = new Ray(Entity.Position, DirFromAngle(globalAngle, angleIsGlobal: true));
         var (isHit, distance) = (false, viewRadius);
-        foreach (var obstacle in obstacles)
+        foreach (ref readonly var candidate in CollectionsMarshal.AsSpan(candidates))
         {
-            if (obstacle.Raycast(ray, out var hit, distance))
+            if (candidate.IsPassedBy(ray.Direction, distance))
+                continue;
+            if (candidate.obstacle.Raycast(ray, out var hit, distance))
                 (isHit, distance) = (true, hit.Distance);
         }
         return new ViewCastInfo(isHit, ray.Origin + ray.Direction * distance, distance, globalAngle);
@@ -127,11 +134,49 @@ public sealed class ConeView : Behaviour
 
     private void AddVertex(Vector3 point)
     {
-        var local = Entity.InverseTransformPoint(point);
+        var local = hasLocalSpace ? Vector3.Transform(point, toLocal) : Vector3.Zero;
         vertices.Add(local);
         colors.Add(color with { A = intensity * (1 - Maths.Clamp01(local.Length() / viewRadius)) });
         if (vertices.Count > 2)
-            triangles.AddRange([0, vertices.Count - 2, vertices.Count - 1]);
+        {
+            triangles.Add(0);
+            triangles.Add(vertices.Count - 2);
+            triangles.Add(vertices.Count - 1);
+        }
+    }
+
+    /// <summary>
+    /// Keeps the obstacles that some ray of the fan might reach. The fan is a narrow slice of the circle in which they
+    /// were gathered, and every ray would otherwise be tried against all of them.
+    /// </summary>
+    private void FindCandidates(float middleAngle)
+    {
+        candidates.Clear();
+        var origin = Entity.Position;
+        foreach (var obstacle in obstacles)
+        {
+            var offset = obstacle.WorldCenter - origin;
+            var candidate = new Candidate(
+                obstacle,
+                new Vector2(offset.X, offset.Z),
+                BoundingRadius(obstacle) * 1.01f + 1e-3f
+            );
+            if (candidate.MayLieAcross(middleAngle, viewAngle / 2))
+                candidates.Add(candidate);
+        }
+    }
+
+    private static float BoundingRadius(Collider obstacle)
+    {
+        var size = obstacle switch
+        {
+            BoxCollider box => box.Size.Length() / 2,
+            SphereCollider sphere => sphere.Radius,
+            CapsuleCollider capsule => Math.Max(capsule.Height / 2, capsule.Radius),
+            _ => float.PositiveInfinity,
+        };
+        ref readonly var world = ref obstacle.Entity.WorldMatrix;
+        return size * Math.Max(world.X.Length(), Math.Max(world.Y.Length(), world.Z.Length()));
     }
 
     private int Fingerprint()
@@ -141,5 +186,31 @@ public sealed class ConeView : Behaviour
         foreach (var obstacle in obstacles)
             hash.Add(obstacle.WorldCenter);
         return hash.ToHashCode();
+    }
+
+    /// <summary>
+    /// An obstacle seen from the apex, with the radius of a circle on the floor that holds it (infinite when its shape
+    /// is unknown). The rays are level, so a ray that meets the obstacle passes over that circle.
+    /// </summary>
+    private readonly record struct Candidate(Collider obstacle, Vector2 offset, float reach)
+    {
+        public bool MayLieAcross(float middleAngle, float halfAngle)
+        {
+            var away = offset.Length();
+            if (!(away > reach))
+                return true;
+
+            var bearing = float.RadiansToDegrees(MathF.Atan2(offset.X, offset.Y)) - middleAngle;
+            bearing -= 360 * MathF.Round(bearing / 360);
+            return MathF.Abs(bearing) <= halfAngle + float.RadiansToDegrees(MathF.Asin(reach / away)) + 0.01f;
+        }
+
+        /// <summary>Whether a ray in this level direction misses the circle, or meets it only beyond the distance.</summary>
+        public bool IsPassedBy(Vector3 direction, float distance)
+        {
+            var along = offset.X * direction.X + offset.Y * direction.Z;
+            var across = offset.X * direction.Z - offset.Y * direction.X;
+            return along + reach < 0 || along - reach > distance || MathF.Abs(across) > reach;
+        }
     }
 }
