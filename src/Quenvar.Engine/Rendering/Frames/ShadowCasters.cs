@@ -30,7 +30,7 @@ public sealed class ShadowCasters
                 var shape = new Shape(
                     surface.Geometry,
                     surface.Slot,
-                    instance.Placement,
+                    Snapped(instance.Placement),
                     surface.IsMirrored,
                     surface.SecondMask,
                     surface.IsMisted
@@ -57,6 +57,20 @@ public sealed class ShadowCasters
         }
         foreach (var (shape, stretches) in stretchesOf)
             Join(shape, stretches);
+    }
+
+    /// <summary>
+    /// Each world poses its copy of a shape by its own clock, so two copies that stand in the same place may lie a
+    /// rounding error apart. On a grid much finer than the map's texels they are one shape.
+    /// </summary>
+    private static Matrix4x4 Snapped(in Matrix4x4 placement)
+    {
+        const float Steps = 4096;
+        var snapped = placement;
+        for (var row = 0; row < 4; row++)
+        for (var column = 0; column < 4; column++)
+            snapped[row, column] = MathF.Round(placement[row, column] * Steps) / Steps;
+        return snapped;
     }
 
     // A world draws what lies near the border for its glow, which casts nothing: only the border itself counts.
