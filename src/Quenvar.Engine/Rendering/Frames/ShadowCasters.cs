@@ -8,6 +8,9 @@ namespace Quenvar.Engine;
 public sealed class ShadowCasters
 {
     private readonly Dictionary<Shape, List<Stretch>> stretchesOf = [];
+
+    /// <summary>Where the first copy of each shape stands, which is drawn for both.</summary>
+    private readonly Dictionary<Shape, Matrix4x4> placementOf = [];
     private readonly Dictionary<ShadowCast, List<Instance>> instancesOf = [];
     private readonly Stack<List<Stretch>> spareStretches = [];
     private readonly Stack<List<Instance>> spareInstances = [];
@@ -36,7 +39,10 @@ public sealed class ShadowCasters
                     surface.IsMisted
                 );
                 if (!stretchesOf.TryGetValue(shape, out var stretches))
+                {
                     stretchesOf[shape] = stretches = spareStretches.TryPop(out var spare) ? spare : [];
+                    placementOf[shape] = instance.Placement;
+                }
                 if (surface.Mask.Side == 0)
                 {
                     if (count > 0)
@@ -139,7 +145,7 @@ public sealed class ShadowCasters
         );
         if (!instancesOf.TryGetValue(cast, out var instances))
             instancesOf[cast] = instances = spareInstances.TryPop(out var spare) ? spare : [];
-        instances.Add(new Instance(shape.Placement, default, default));
+        instances.Add(new Instance(placementOf[shape], default, default));
     }
 
     private void Clear()
@@ -155,6 +161,7 @@ public sealed class ShadowCasters
             spareInstances.Push(instances);
         }
         stretchesOf.Clear();
+        placementOf.Clear();
         instancesOf.Clear();
     }
 
