@@ -92,10 +92,13 @@ internal sealed class ShadowPass(Gpu gpu)
                 index++;
             }
             gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawCasts(inScenery, drawsThose: true);
-            map.ResolveInto(scenery, ClearBufferMask.DepthBufferBit);
-            sceneryMap = mapState;
-            map.Use(size, size);
+            if (inScenery.Count > 0)
+            {
+                DrawCasts(inScenery, drawsThose: true);
+                map.ResolveInto(scenery, ClearBufferMask.DepthBufferBit);
+                sceneryMap = mapState;
+                map.Use(size, size);
+            }
         }
         DrawCasts(inScenery, drawsThose: false);
         gl.Disable(EnableCap.DepthClamp);
