@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -7,16 +8,22 @@ namespace Quenvar.Desktop;
 /// Lays the interface over the picture at the window's own resolution. It is painted in memory, and only what changed
 /// is painted and uploaded again.
 /// </summary>
+/// <remarks>
+/// The interface lies in a few places about the edges, but what holds them all is most of the window: it is laid only
+/// over the tiles that hold some of it, since a software renderer pays for every pixel that it is asked to look at.
+/// </remarks>
 internal sealed unsafe class InterfacePass(Gpu gpu) : IDisposable
 {
+    private const int Tile = 32;
+
     private readonly uint texture = gpu.Gl.GenTexture();
+    private readonly uint layout = gpu.Gl.GenVertexArray();
+    private readonly uint corners = gpu.Gl.GenBuffer();
+    private readonly List<Vector2> drawn = [];
     private SKBitmap? pixels;
     private SKCanvas? canvas;
-
-    public uint Texture => texture;
-
-    /// <summary>What the interface covers, in the texture's rows from the top; empty when it covers nothing.</summary>
-    public SKRectI Covered { get; private set; }
+    private bool[,] isHeld = new bool[0, 0];
+    private bool isDrawnStale;
 
     /// <summary>Brings the texture up to date with the interface.</summary>
     public void Paint()
@@ -28,7 +35,7 @@ internal sealed unsafe class InterfacePass(Gpu gpu) : IDisposable
         if (isNew)
             Allocate();
 
-        var (changed, covered) = Canvases.Repaint(canvas!, isNew);
+        var (changed, _) = Canvases.Repaint(canvas!, isNew);
         changed.Intersect(pixels!.Info.Rect);
         if (!changed.IsEmpty)
         {
@@ -45,22 +52,26 @@ internal sealed unsafe class InterfacePass(Gpu gpu) : IDisposable
                 (void*)pixels.GetAddress(changed.Left, changed.Top)
             );
             gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+            FindHeldTiles(changed);
         }
-        Covered = covered.Width > 0 && covered.Height > 0 ? covered : SKRectI.Empty;
     }
 
     /// <summary>Lays the painted interface over the window.</summary>
     public void Draw()
     {
-        if (Covered.IsEmpty)
-            return;
         var gl = gpu.Gl;
-        gpu.Shaders.Use("interface").Bind("uSource", TextureSlot.Source, texture);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(Covered.Left, pixels!.Height - Covered.Bottom, (uint)Covered.Width, (uint)Covered.Height);
+        gl.BindVertexArray(layout);
+        if (isDrawnStale)
+            ListHeldTiles();
+        if (drawn.Count == 0)
+            return;
+        var program = gpu.Shaders.Use("interface");
+        program.Bind("uSource", TextureSlot.Source, texture);
+        program.Set("uScreen", new Vector2(pixels!.Width, pixels.Height));
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        gpu.DrawFullScreen();
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)drawn.Count);
+        gl.Disable(EnableCap.Blend);
     }
 
     public void Dispose()
@@ -69,11 +80,74 @@ internal sealed unsafe class InterfacePass(Gpu gpu) : IDisposable
         pixels?.Dispose();
     }
 
+    /// <summary>Looks again at the tiles that a repaint touched for any pixel that is not wholly clear.</summary>
+    private void FindHeldTiles(SKRectI changed)
+    {
+        var rows = pixels!.GetPixelSpan();
+        var width = pixels.Width;
+        for (var row = changed.Top / Tile; row <= (changed.Bottom - 1) / Tile; row++)
+        {
+            for (var column = changed.Left / Tile; column <= (changed.Right - 1) / Tile; column++)
+            {
+                var (left, top) = (column * Tile, row * Tile);
+                var (right, bottom) = (Math.Min(left + Tile, width), Math.Min(top + Tile, pixels.Height));
+                var isAnyHeld = false;
+                for (var y = top; y < bottom && !isAnyHeld; y++)
+                    isAnyHeld = MemoryMarshal
+                        .Cast<byte, uint>(rows.Slice((y * width + left) * 4, (right - left) * 4))
+                        .ContainsAnyExcept(0u);
+                isHeld[column, row] = isAnyHeld;
+            }
+        }
+        isDrawnStale = true;
+    }
+
+    /// <summary>Two triangles for each run of held tiles along a row, in pixels from the top left.</summary>
+    private void ListHeldTiles()
+    {
+        isDrawnStale = false;
+        drawn.Clear();
+        var (columns, rows) = (isHeld.GetLength(0), isHeld.GetLength(1));
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                if (!isHeld[column, row])
+                    continue;
+                var first = column;
+                while (column + 1 < columns && isHeld[column + 1, row])
+                    column++;
+                var (left, top) = (first * Tile, row * Tile);
+                var (right, bottom) = (
+                    Math.Min((column + 1) * Tile, pixels!.Width),
+                    Math.Min(top + Tile, pixels.Height)
+                );
+                drawn.AddRange([
+                    new(left, top),
+                    new(right, top),
+                    new(left, bottom),
+                    new(left, bottom),
+                    new(right, top),
+                    new(right, bottom),
+                ]);
+            }
+        }
+        var gl = gpu.Gl;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, corners);
+        gl.BufferData<Vector2>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(drawn),
+            BufferUsageARB.DynamicDraw
+        );
+        gl.Attribute(0, 2, sizeof(Vector2), 0);
+    }
+
     private void Allocate()
     {
         Dispose();
         pixels = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         canvas = new SKCanvas(pixels);
+        isHeld = new bool[(pixels.Width + Tile - 1) / Tile, (pixels.Height + Tile - 1) / Tile];
         var gl = gpu.Gl;
         gl.TexImage2D(
             TextureTarget.Texture2D,

@@ -32,7 +32,7 @@ internal sealed class PostPass(Gpu gpu) : IPostCommands
         frame.Effects.Get<AmbientOcclusion>() is { Intensity: > 0 }
         || frame.Effects.Custom.Exists(static effect => effect.Renderer.NeedsDepth);
 
-    /// <param name="ui">Laid over the finished picture in the same pass, which spares the window a second one.</param>
+    /// <param name="ui">Laid over the finished picture.</param>
     public void Draw(in View view, RenderTarget scene, InterfacePass ui)
     {
         (current, picture, depth, temporaryName, abberation) = (view, scene, scene.Depth, null, null);
@@ -71,19 +71,15 @@ internal sealed class PostPass(Gpu gpu) : IPostCommands
         if (smooths)
             Abberate();
         gpu.UseWindow();
-        var covered = ui.Covered;
         var program = Use(
             "finish",
             picture,
             (bloom > 0 ? Variant.Bloom : 0)
                 | (hasOcclusion ? Variant.Occlusion : 0)
                 | (smooths ? Variant.Smooth : 0)
-                | (covered.IsEmpty ? 0 : Variant.Interface)
                 | (abberation is null ? 0 : Variant.Abberation)
         );
         program.Set("uAbberation", abberation ?? default);
-        program.Bind("uInterface", TextureSlot.Interface, ui.Texture);
-        program.Set("uCovered", new Vector4(covered.Left, covered.Top, covered.Right, covered.Bottom));
         var grading = effects.Get<Grading>() ?? noGrading;
         program.Bind("uBloom", TextureSlot.Bloom, bloomLevels[0].Color);
         program.Bind("uOcclusion", TextureSlot.Occlusion, softOcclusion.Color);
@@ -100,6 +96,7 @@ internal sealed class PostPass(Gpu gpu) : IPostCommands
                 : default
         );
         gpu.DrawFullScreen();
+        ui.Draw();
     }
 
     public void UseTemporaryTarget(string textureName, int width, int height)

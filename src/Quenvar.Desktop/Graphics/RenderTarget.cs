@@ -53,7 +53,7 @@ internal sealed unsafe class RenderTarget(GL gl, InternalFormat? color, bool has
             );
     }
 
-    /// <summary>Averages its samples into another target, and leaves that one in use.</summary>
+    /// <summary>Copies itself into another target of its size, averaging its samples, and leaves that one in use.</summary>
     public void ResolveInto(RenderTarget other, ClearBufferMask buffers)
     {
         other.Use(Width, Height);

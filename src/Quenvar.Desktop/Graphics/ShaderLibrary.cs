@@ -25,7 +25,6 @@ internal enum Variant
     Grid = 1 << 15,
     Extract = 1 << 16,
     Sheen = 1 << 17,
-    Interface = 1 << 18,
     Abberation = 1 << 19,
 }
 

@@ -60,5 +60,4 @@ internal enum TextureSlot
     Bloom,
     Occlusion,
     Temporary,
-    Interface,
 }

@@ -1,10 +1,6 @@
 #include screen
 #ifdef FRAGMENT
 uniform sampler2D uBloom, uOcclusion;
-#ifdef INTERFACE
-uniform sampler2D uInterface; // premultiplied, its rows from the top
-uniform vec4 uCovered;        // left, top, right, bottom
-#endif
 uniform float uBloomIntensity;
 uniform vec4 uFilter, uVignette;
 uniform vec2 uGrading; // saturation, contrast
@@ -47,14 +43,6 @@ void main() {
 
     // A little grain hides the steps in the sky's gradient.
     color += (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 160.0;
-#ifdef INTERFACE
-    ivec2 texel = ivec2(gl_FragCoord.x, float(textureSize(uInterface, 0).y) - gl_FragCoord.y);
-    if (all(greaterThanEqual(vec2(texel), uCovered.xy)) && all(lessThan(vec2(texel), uCovered.zw))) {
-        // As the picture is stored before the interface goes over it.
-        vec4 over = texelFetch(uInterface, texel, 0);
-        color = over.rgb + floor(clamp(color, 0.0, 1.0) * 255.0 + 0.5) / 255.0 * (1.0 - over.a);
-    }
-#endif
     fragment = vec4(color, 1.0);
 }
 #endif

@@ -198,6 +198,11 @@ public sealed class FrameTests
         }
         Assert.Single(seen.Distinct());
 
+        // Each world poses its copy by its own clock, which may leave the two a rounding error apart.
+        game.Find<MeshRenderer>("Inside").Entity.Position = new Vector3(2e-6f, 0, -1e-6f);
+        casters.Gather(Describe());
+        Assert.False(Assert.Single(casters.Casts).Key.IsMasked);
+
         // Where the worlds differ, each keeps its own side of the sphere.
         game.Find<MeshRenderer>("Inside").Entity.Position = new Vector3(0.5f, 0, 0);
         casters.Gather(Describe());

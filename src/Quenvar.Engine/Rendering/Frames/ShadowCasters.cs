@@ -8,6 +8,9 @@ namespace Quenvar.Engine;
 public sealed class ShadowCasters
 {
     private readonly Dictionary<Shape, List<Stretch>> stretchesOf = [];
+
+    /// <summary>Where the first copy of each shape stands, which is drawn for both.</summary>
+    private readonly Dictionary<Shape, Matrix4x4> placementOf = [];
     private readonly Dictionary<ShadowCast, List<Instance>> instancesOf = [];
     private readonly Stack<List<Stretch>> spareStretches = [];
     private readonly Stack<List<Instance>> spareInstances = [];
@@ -30,13 +33,16 @@ public sealed class ShadowCasters
                 var shape = new Shape(
                     surface.Geometry,
                     surface.Slot,
-                    instance.Placement,
+                    Snapped(instance.Placement),
                     surface.IsMirrored,
                     surface.SecondMask,
                     surface.IsMisted
                 );
                 if (!stretchesOf.TryGetValue(shape, out var stretches))
+                {
                     stretchesOf[shape] = stretches = spareStretches.TryPop(out var spare) ? spare : [];
+                    placementOf[shape] = instance.Placement;
+                }
                 if (surface.Mask.Side == 0)
                 {
                     if (count > 0)
@@ -57,6 +63,20 @@ public sealed class ShadowCasters
         }
         foreach (var (shape, stretches) in stretchesOf)
             Join(shape, stretches);
+    }
+
+    /// <summary>
+    /// Each world poses its copy of a shape by its own clock, so two copies that stand in the same place may lie a
+    /// rounding error apart. On a grid much finer than the map's texels they are one shape.
+    /// </summary>
+    private static Matrix4x4 Snapped(in Matrix4x4 placement)
+    {
+        const float Steps = 4096;
+        var snapped = placement;
+        for (var row = 0; row < 4; row++)
+        for (var column = 0; column < 4; column++)
+            snapped[row, column] = MathF.Round(placement[row, column] * Steps) / Steps;
+        return snapped;
     }
 
     // A world draws what lies near the border for its glow, which casts nothing: only the border itself counts.
@@ -125,7 +145,7 @@ public sealed class ShadowCasters
         );
         if (!instancesOf.TryGetValue(cast, out var instances))
             instancesOf[cast] = instances = spareInstances.TryPop(out var spare) ? spare : [];
-        instances.Add(new Instance(shape.Placement, default, default));
+        instances.Add(new Instance(placementOf[shape], default, default));
     }
 
     private void Clear()
@@ -141,6 +161,7 @@ public sealed class ShadowCasters
             spareInstances.Push(instances);
         }
         stretchesOf.Clear();
+        placementOf.Clear();
         instancesOf.Clear();
     }
 
