@@ -42,8 +42,6 @@ internal sealed class RunningLayer
     private float Arrived =>
         arrival is { Fade: > 0 } ? arrival.Ease.Apply(Maths.Clamp01(fadeElapsed / arrival.Fade)) : 1;
 
-    public bool Has(string state) => layer.States.ContainsKey(state);
-
     public void Restart()
     {
         current = null;
