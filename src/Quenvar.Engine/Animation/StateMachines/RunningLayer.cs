@@ -86,7 +86,7 @@ internal sealed class RunningLayer
             Enter(transition.To, transition);
     }
 
-    public void Enter(string name, Transition? transition)
+    private void Enter(string name, Transition? transition)
     {
         var left = current;
         if (left is not null && transition is { Fade: > 0 })
