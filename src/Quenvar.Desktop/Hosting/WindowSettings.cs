@@ -78,7 +78,7 @@ internal sealed unsafe class WindowSettings
     }
 
     private static Resolution InPixels(SDL_DisplayMode mode) =>
-        new((int)(mode.w * mode.pixel_density), (int)(mode.h * mode.pixel_density), mode.refresh_rate);
+        new((int)(mode.w * mode.pixel_density), (int)(mode.h * mode.pixel_density));
 
     /// <summary>The desktop's own size comes first.</summary>
     private Resolution[] ListResolutions()

@@ -35,7 +35,7 @@ public sealed class Camera : Behaviour
     public Layers CullingMask { get; set; } = Layers.All;
 
     /// <summary>The layers that are drawn as a blueprint.</summary>
-    public Layers BlueprintLayers { get; set; } = LayerTable.Current.Blueprint;
+    public Layers BlueprintLayers { get; } = LayerTable.Current.Blueprint;
 
     /// <summary>Its size is the share of the screen's resolution at which the picture is drawn. The picture always fills the screen.</summary>
     public Rect Viewport { get; set; } = new(0, 0, 1, 1);

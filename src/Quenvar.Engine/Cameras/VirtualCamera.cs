@@ -26,8 +26,6 @@ public sealed class VirtualCamera : Behaviour, IShot
     /// <summary>Roughly the seconds by which it lags behind what it follows.</summary>
     public float Damping { get; set; }
 
-    public Entity? LookAt { get; set; }
-
     /// <summary>On going live it starts from wherever the camera stands.</summary>
     public bool InheritPosition { get; set; }
 
@@ -53,8 +51,6 @@ public sealed class VirtualCamera : Behaviour, IShot
             Entity.Position = Vector3.Lerp(Entity.Position, PlaceBehind(target), share);
             isPlaced = true;
         }
-        if (LookAt.OrNull() is { } subject)
-            Entity.LookAt(subject.Position);
     }
 
     private Vector3 PlaceBehind(Entity target)

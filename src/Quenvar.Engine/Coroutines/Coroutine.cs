@@ -89,7 +89,7 @@ public sealed class Coroutine
         var clock = App.Current.Clock;
         wait = next;
         waitFrame = clock.FrameCount;
-        dueTime = (next.Kind == WaitKind.Seconds ? clock.Now : clock.UnscaledNow) + next.Duration;
+        dueTime = clock.Now + next.Duration;
         if (next.Subject is Coroutine { IsRunning: true } awaited)
             (awaited.waiters ??= []).Add(this);
         return next.Kind is WaitKind.FixedStep or WaitKind.EndOfFrame || !IsWaitOver();
@@ -102,7 +102,6 @@ public sealed class Coroutine
         {
             WaitKind.Frame => clock.FrameCount > waitFrame,
             WaitKind.Seconds => clock.FrameCount > waitFrame && clock.Now >= dueTime,
-            WaitKind.UnscaledSeconds => clock.FrameCount > waitFrame && clock.UnscaledNow >= dueTime,
             WaitKind.Until => ((Func<bool>)wait.Subject!)(),
             WaitKind.While => !((Func<bool>)wait.Subject!)(),
             WaitKind.Coroutine => wait.Subject is not Coroutine { IsRunning: true },

@@ -23,8 +23,6 @@ public readonly struct Wait
     /// <summary>Scaled seconds, and at least one frame.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
 
-    public static Wait UnscaledSeconds(float seconds) => new(WaitKind.UnscaledSeconds, seconds);
-
     public static Wait Until(Func<bool> condition) => new(WaitKind.Until, subject: condition);
 
     public static Wait While(Func<bool> condition) => new(WaitKind.While, subject: condition);
@@ -39,7 +37,6 @@ internal enum WaitKind
     EndOfFrame,
     FixedStep,
     Seconds,
-    UnscaledSeconds,
     Until,
     While,
     Coroutine,

@@ -17,9 +17,6 @@ public sealed class Canvas : Behaviour
     /// <summary>The canvas is as large as its box and follows its entity's place in the world, facing the camera.</summary>
     public bool InWorld { get; set; }
 
-    /// <summary>In the world: the length of a canvas unit there. At 0 the canvas does not shrink with distance.</summary>
-    public float UnitLength { get; set; }
-
     internal bool IsRoot => InWorld || Entity.Parent?.GetInParents<Canvas>() is null;
 
     internal Placement RootPlacement()
@@ -31,13 +28,9 @@ public sealed class Canvas : Behaviour
         if (Camera.Main is not { } camera || camera.WorldToScreenPoint(Entity.Position) is not { Z: > 0 } point)
             return new Placement(default, -box.Size * box.Pivot, box.Size);
 
-        var scale =
-            UnitLength > 0
-                ? camera.WorldToScreenPoint(Entity.Position + camera.Entity.Up * UnitLength).Y - point.Y
-                : Scale;
         var toScreen =
             Matrix3x2.CreateTranslation(box.At)
-            * Matrix3x2.CreateScale(scale * Entity.LocalScale.X, scale * Entity.LocalScale.Y)
+            * Matrix3x2.CreateScale(Scale * Entity.LocalScale.X, Scale * Entity.LocalScale.Y)
             * Matrix3x2.CreateTranslation(point.X, point.Y);
         return new Placement(toScreen, -box.Size * box.Pivot, box.Size);
     }

@@ -4,7 +4,6 @@ namespace Quenvar.Engine;
 public static class Maths
 {
     public const float DegreesToRadians = MathF.PI / 180;
-    public const float RadiansToDegrees = 180 / MathF.PI;
 
     /// <summary>Equal to about six significant digits.</summary>
     public static bool Approximately(float a, float b) =>
@@ -43,30 +42,6 @@ public static class Maths
         Repeat(to - from, 360) is var turn && turn > 180 ? turn - 360 : turn;
 
     public static float LerpAngle(float from, float to, float amount) => from + DeltaAngle(from, to) * Clamp01(amount);
-
-    /// <summary>One step of a critically damped spring that covers most of the way in <paramref name="smoothTime"/>.</summary>
-    public static float SmoothDamp(float value, float target, ref float velocity, float smoothTime, float delta)
-    {
-        float rate = 2 / MathF.Max(smoothTime, 1e-4f);
-        float offset = value - target;
-        float drift = (velocity + rate * offset) * delta;
-        float decay = MathF.Exp(-rate * delta);
-        velocity = (velocity - rate * drift) * decay;
-        return target + (offset + drift) * decay;
-    }
-
-    public static Vector3 SmoothDamp(
-        Vector3 point,
-        Vector3 target,
-        ref Vector3 velocity,
-        float smoothTime,
-        float delta
-    ) =>
-        new(
-            SmoothDamp(point.X, target.X, ref velocity.X, smoothTime, delta),
-            SmoothDamp(point.Y, target.Y, ref velocity.Y, smoothTime, delta),
-            SmoothDamp(point.Z, target.Z, ref velocity.Z, smoothTime, delta)
-        );
 
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector3 Normalized(this Vector3 vector) =>

@@ -92,8 +92,6 @@ public sealed partial class Entity
     public Vector3 InverseTransformPoint(Vector3 world) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
 
-    public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position);
-
     private void Move<T>(ref T held, T value)
         where T : IEquatable<T>
     {

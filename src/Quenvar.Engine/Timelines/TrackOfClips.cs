@@ -42,8 +42,6 @@ public abstract class Track<TClip> : Track
         return clip;
     }
 
-    public void Remove(TClip clip) => isIndexStale |= clips.Remove(clip);
-
     public void Clear()
     {
         clips.Clear();

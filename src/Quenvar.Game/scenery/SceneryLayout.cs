@@ -1,3 +1,5 @@
+using Quenvar.Stages;
+
 /// <summary>One piece in its place.</summary>
 /// <param name="Shade">Multiplies its colours, so that no two stones are quite alike.</param>
 public readonly record struct SceneryPlacement(
@@ -83,24 +85,24 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
     {
         foreach (var square in map.Squares)
         {
-            if (map[square] == SceneryMap.Channel)
+            if (map[square] == StageMap.Channel)
             {
-                var ways = SceneryMap.Sides.Where(side => Leads(square + side) > 0).ToList();
+                var ways = StageMap.Sides.Where(side => Leads(square + side) > 0).ToList();
                 bool turns =
                     ways.Count == 2
                         ? ways[0] != -ways[1]
-                        : ways.Where(side => map[square + side] == SceneryMap.Channel).DistinctBy(Vector2.Abs).Count()
+                        : ways.Where(side => map[square + side] == StageMap.Channel).DistinctBy(Vector2.Abs).Count()
                             > 1;
                 yield return turns
                     ? At(kit.channelJunction, square)
                     : At(
                         kit.channel,
                         square,
-                        SceneryMap.Sides.Take(2).MaxBy(side => Leads(square + side) + Leads(square - side))
+                        StageMap.Sides.Take(2).MaxBy(side => Leads(square + side) + Leads(square - side))
                     );
                 continue;
             }
-            if (map[square] == SceneryMap.Block)
+            if (map[square] == StageMap.Block)
                 yield return At(Pick(kit.blocks, square), square, -Vector2.UnitY);
             yield return At(kit.tiles[(int)(square.X + square.Y) % kit.tiles.Count], square) with
             {
@@ -111,7 +113,7 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
         int Leads(Vector2 square) =>
             map[square] switch
             {
-                SceneryMap.Channel => 3,
+                StageMap.Channel => 3,
                 '.' or SceneryMap.Exit => 1,
                 _ => 0,
             };
@@ -197,19 +199,19 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
 
     private bool HidesNothing(Vector2 square) =>
         Enumerable.Range(1, 3).All(step => IsEmptyAcross(square + view * step))
-        && SceneryMap.Sides.Count(side => map.IsGround(square + side)) == 1
-        && !SceneryMap.Sides.Any(side =>
+        && StageMap.Sides.Count(side => map.IsGround(square + side)) == 1
+        && !StageMap.Sides.Any(side =>
             reserved.Contains(square + side) || map[square + side] is SceneryMap.Bridge or SceneryMap.Exit
         );
 
     private bool IsEmptyAcross(Vector2 place) =>
         Enumerable
             .Range(-1, 3)
-            .All(side => map[Vector2.Round(place + new Vector2(view.Y, -view.X) * side * 0.6f)] == ' ');
+            .All(side => map[Vector2.Round(place + new Vector2(view.Y, -view.X) * side * 0.6f)] == StageMap.Nothing);
 
     /// <summary>The corners of a square that stick out of the stage.</summary>
     private IEnumerable<(Vector2 Place, Vector2 Outward)> Corners(Vector2 square) =>
-        SceneryMap
+        StageMap
             .Sides.Select(side => (First: side, Second: new Vector2(side.Y, -side.X)))
             .Where(sides => !map.IsGround(square + sides.First) && !map.IsGround(square + sides.Second))
             .Select(sides => (square + (sides.First + sides.Second) / 2, sides.First + sides.Second));

@@ -92,7 +92,7 @@ public sealed class QualityTests
     {
         using var game = TestGame.Empty();
         var display = App.System<DisplayState>();
-        display.Resolutions = [new(1440, 1080, 60), new(1920, 1080, 60), new(1920, 1080, 144), new(1600, 1200, 60)];
+        display.Resolutions = [new(1440, 1080), new(1920, 1080), new(1920, 1080), new(1600, 1200)];
 
         Assert.Equal([new(1600, 1200), new(1920, 1080), new(1440, 1080)], QualitySettingManager.resolutions);
         Assert.False(QualitySettingManager.IncreaseResolution());

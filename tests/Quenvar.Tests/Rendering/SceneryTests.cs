@@ -50,4 +50,16 @@ public sealed class SceneryTests
                     .Select(placed => (placed.Position.X, placed.Position.Z, MathF.Round(placed.Yaw))),
             ];
     }
+
+    [Fact]
+    public void A_gap_drawn_with_underscores_gets_the_same_scenery_as_one_drawn_with_spaces()
+    {
+        using var game = TestGame.Empty();
+        var kit = App.Content.Load<SceneryKit>("themes/terraces#kit");
+
+        Assert.Equal(Scenery("  . . .\n\n. . . ."), Scenery("_ . . .\n\n. . . ."));
+
+        List<SceneryPlacement> Scenery(string map) =>
+            [.. new SceneryLayout(new SceneryMap(map), kit, Vector2.UnitY, new HashSet<Vector2>()).Stage()];
+    }
 }

@@ -42,8 +42,6 @@ internal sealed class RunningLayer
     private float Arrived =>
         arrival is { Fade: > 0 } ? arrival.Ease.Apply(Maths.Clamp01(fadeElapsed / arrival.Fade)) : 1;
 
-    public bool Has(string state) => layer.States.ContainsKey(state);
-
     public void Restart()
     {
         current = null;
@@ -88,7 +86,7 @@ internal sealed class RunningLayer
             Enter(transition.To, transition);
     }
 
-    public void Enter(string name, Transition? transition)
+    private void Enter(string name, Transition? transition)
     {
         var left = current;
         if (left is not null && transition is { Fade: > 0 })

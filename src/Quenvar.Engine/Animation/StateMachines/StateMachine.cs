@@ -47,13 +47,6 @@ public sealed class StateMachine : Behaviour, IContentCheck
 
     public void ResetTrigger(string name) => SetInt(name, 0);
 
-    /// <summary>Cuts to a state at once.</summary>
-    public void Play(string state) =>
-        (
-            Layers.FirstOrDefault(layer => layer.Has(state))
-            ?? throw new ArgumentException($"{Entity.Name} has no state '{state}'", nameof(state))
-        ).Enter(state, null);
-
     public void Check(ContentCheck check)
     {
         if (!check.Library.IsChecking)

@@ -5,8 +5,6 @@ public abstract class Control : Behaviour, IHoverable, IPressable, ISelectionLis
 {
     const float EaseSeconds = 0.12f;
 
-    public readonly EventList OnSelect = new();
-
     bool isHovered;
     float hover;
     float press;
@@ -53,7 +51,7 @@ public abstract class Control : Behaviour, IHoverable, IPressable, ISelectionLis
 
     public virtual void PointerReleased(Pointer pointer) => IsPressed = false;
 
-    public virtual void Selected() => OnSelect.Raise();
+    public virtual void Selected() { }
 
     public virtual void Deselected() { }
 

@@ -6,7 +6,6 @@ namespace Quenvar.Engine;
 public sealed class TextField : Control
 {
     public readonly EventList<string> OnValueChanged = new();
-    public readonly EventList<string> OnSubmit = new();
 
     public required Label Caption { get; set; }
 
@@ -32,8 +31,6 @@ public sealed class TextField : Control
     }
 
     public override void Deselected() => Input.Keyboard.WantsText = false;
-
-    public override void Submit() => OnSubmit.Raise(Text);
 
     protected override void OnEnable()
     {

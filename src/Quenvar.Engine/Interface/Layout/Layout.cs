@@ -52,10 +52,7 @@ public abstract class Layout : Behaviour, IMeasurable
     protected static float WidthOf(Entity child) =>
         child.Get<LayoutSize>() is { PreferredWidth: >= 0 } given ? given.PreferredWidth
         : child.Get<Box>() is { Size.X: > 0 } box && child.Get<Layout>() is not { FitWidth: true } ? box.Size.X
-        : MathF.Min(
-            child.Get<IMeasurable>()?.PreferredWidth ?? 0,
-            child.Get<LayoutSize>()?.MaxWidth ?? float.PositiveInfinity
-        );
+        : child.Get<IMeasurable>()?.PreferredWidth ?? 0;
 
     protected static float HeightOf(Entity child, float width) =>
         child.Get<LayoutSize>() is { PreferredHeight: >= 0 } given ? given.PreferredHeight

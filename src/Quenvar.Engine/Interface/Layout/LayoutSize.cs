@@ -7,9 +7,6 @@ public sealed class LayoutSize : Behaviour
     public float PreferredWidth { get; set; } = -1;
     public float PreferredHeight { get; set; } = -1;
 
-    /// <summary>Limits a measured width, so that a long text wraps.</summary>
-    public float MaxWidth { get; set; } = float.PositiveInfinity;
-
     /// <summary>The child's share of the room that its siblings leave along the row or column.</summary>
     public float Flex { get; set; }
 

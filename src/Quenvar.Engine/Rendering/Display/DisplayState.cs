@@ -6,7 +6,7 @@ public sealed class DisplayState : EngineSystem
     public Resolution Size { get; set; } = new(1280, 720);
     public Resolution? RequestedSize { get; set; }
     public ScreenMode Mode { get; set; } = ScreenMode.Windowed;
-    public IReadOnlyList<Resolution> Resolutions { get; set; } = [new(1280, 720, 60), new(1920, 1080, 60)];
+    public IReadOnlyList<Resolution> Resolutions { get; set; } = [new(1280, 720), new(1920, 1080)];
     public bool KeepAwake { get; set; }
     public int VerticalSync { get; set; } = 1;
     public (SkiaSharp.SKImage Picture, Vector2 Hotspot)? Cursor { get; set; }

@@ -6,7 +6,7 @@ public enum ScreenMode
     Windowed = 3,
 }
 
-public readonly record struct Resolution(int Width, int Height, float RefreshRate = 0)
+public readonly record struct Resolution(int Width, int Height)
 {
     public override string ToString() => $"{Width} x {Height}";
 }
@@ -18,7 +18,7 @@ public static class Screen
     public static int Height => State.Size.Height;
     public static Vector2 Size => new(Width, Height);
 
-    /// <summary>What the display can show; a size may come once for each refresh rate.</summary>
+    /// <summary>What the display can show; a size may come more than once.</summary>
     public static IReadOnlyList<Resolution> Resolutions => State.Resolutions;
 
     public static ScreenMode Mode

@@ -9,8 +9,6 @@ public sealed class RuntimeMesh(string name) : Mesh
 
     public override Geometry Coarse => Geometry;
 
-    public void Clear() => Geometry.Clear();
-
     /// <summary>Replaces the triangles with a sheet that faces up. Vertices without a colour are white.</summary>
     public void Set(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Color> colors, ReadOnlySpan<int> triangles)
     {

@@ -53,8 +53,6 @@ public sealed partial class ParticleEmitter : Renderer, ITimeDriven
     public void Stop() =>
         ForTree(Entity, 0, static (emitter, _) => emitter.stoppedAt = MathF.Min(emitter.stoppedAt, emitter.Clock));
 
-    public void Pause() => ForTree(Entity, 0, static (emitter, _) => emitter.isPaused = true);
-
     /// <summary>Stops emitting and removes every particle, here and below.</summary>
     public void Clear() => ForTree(Entity, 0, static (emitter, _) => emitter.Rewind(float.PositiveInfinity));
 

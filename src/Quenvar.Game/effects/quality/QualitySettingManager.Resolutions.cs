@@ -38,7 +38,7 @@ public sealed partial class QualitySettingManager
         int index = GetResolutionOptionValue(GetCurrentResolution()) + step;
         if (index < 0 || index >= resolutions.Length)
             return false;
-        var (width, height, _) = GetResolutionFromValue(index);
+        var (width, height) = GetResolutionFromValue(index);
         Screen.SetResolution(width, height, Screen.Mode);
         Log.Info(string.Format(null, report, width, height));
         return true;

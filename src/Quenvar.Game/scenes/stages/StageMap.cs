@@ -46,7 +46,8 @@ public sealed class StageMap
 
     public IEnumerable<Vector2> Walls => Places.Where(IsWalled);
 
-    private IEnumerable<Vector2> Places =>
+    /// <summary>Every square and every edge between two, from the south-west, a row at a time.</summary>
+    public IEnumerable<Vector2> Places =>
         from z in Enumerable.Range(0, 2 * Depth - 1)
         from x in Enumerable.Range(0, 2 * Width - 1)
         select new Vector2(x, z) / 2;
