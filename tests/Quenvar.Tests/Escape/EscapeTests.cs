@@ -172,8 +172,10 @@ public sealed class EscapeTests
         game.PlayEscape();
     }
 
-    [Fact]
-    public void A_picture_of_the_crystal_hangs_over_the_bridge_only_while_it_waits_to_be_mended()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // mended before the picture is due to appear
+    public void A_picture_of_the_crystal_hangs_over_the_bridge_only_while_it_waits_to_be_mended(bool hurried)
     {
         using var game = TestGame.Launch("ZizIverud");
         game.ReachEscapeTrim();
@@ -185,19 +187,27 @@ public sealed class EscapeTests
         Assert.False(hint.Showing);
         game.DragHandleTo(game.Find<Box>("Target").ScreenPoint);
         game.AwaitAdvice("mend the bridge");
-        game.RunFor(1);
-        Assert.True(hint.Showing && hint.content.Entity.IsActive);
-        Assert.Equal("<sprite name=crystal>", hint.tutorialText.Text);
-        var (over, bridge) = (
-            hint.content.ScreenPoint,
-            StrategyCameraSystem.WorldToScreenPoint(Scenes.FindByName("Bridge")!.Position)
-        );
-        Assert.InRange(over.X - bridge.X, -60, 60);
-        Assert.InRange(over.Y - bridge.Y, 40, 300);
+        if (!hurried)
+        {
+            game.RunFor(1);
+            Assert.True(hint.Showing && hint.content.Entity.IsActive);
+            Assert.Equal("<sprite name=crystal>", hint.tutorialText.Text);
+            var (over, bridge) = (
+                hint.content.ScreenPoint,
+                StrategyCameraSystem.WorldToScreenPoint(Scenes.FindByName("Bridge")!.Position)
+            );
+            Assert.InRange(over.X - bridge.X, -60, 60);
+            Assert.InRange(over.Y - bridge.Y, 40, 300);
+        }
 
         game.Click("PowerButton");
-        game.RunFor(0.5f);
+        game.RunFor(0.1f);
         game.ClickInWorld("Bridge");
+        game.RunUntil(() => Chapter.letterBox.IsShowing);
+        game.RunFor(0.3f);
+        Assert.False(hint.Showing || hint.content.Entity.IsActive, "The picture stays up under the bars.");
+        game.RunUntil(() => !Chapter.letterBox.IsShowing || hint.Showing);
+        Assert.False(hint.Showing, "The picture comes back under the bars.");
         game.AwaitAdvice("The plan works");
         Assert.False(hint.Showing);
     }

@@ -248,19 +248,67 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(Platform.Desktop, "key_x")]
-    [InlineData(Platform.Desktop, "scissors")] // the button, for those who play with the mouse alone
-    [InlineData(Platform.Phone, "scissors")]
-    public void A_box_and_its_page_speak_of_the_device_in_hand(Platform platform, string picture)
+    [InlineData(Platform.Desktop, "trim", "key_x")]
+    [InlineData(Platform.Desktop, "trim", "scissors")] // the button, for those who play with the mouse alone
+    [InlineData(Platform.Phone, "trim", "scissors")]
+    [InlineData(Platform.Desktop, "escape_forward", "key_d")]
+    [InlineData(Platform.Desktop, "escape_forward", "drag the timeline")] // the mouse's way to scrub
+    [InlineData(Platform.Desktop, "escape_wait", "drag the timeline")]
+    public void A_box_and_its_page_speak_of_the_device_in_hand(Platform platform, string tutorial, string picture)
     {
         using var game = TestGame.PlanningStage(Corridor, platform: platform);
-        Tutorials.TriggerTutorialEvent("trim");
+        Tutorials.TriggerTutorialEvent(tutorial);
         game.RunFor(0.5f);
         Assert.Contains(picture, Texts(game).Single(), StringComparison.Ordinal);
+        if (Tutorials.GetTutorialData(tutorial)!.infoPages.Count == 0)
+            return;
 
         var panel = (UITutorial)UIPanelManager.Instance!.Create("UITutorial", true)!;
         game.RunFor(1);
         Assert.Contains(picture, panel.descriptionText.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_box_that_names_the_keys_that_scrub_also_tells_a_mouse_player_to_drag_in_every_language()
+    {
+        using var game = TestGame.Launch();
+        var texts = LocalizationManager.Instance!;
+        var boxes = App
+            .Content.Load<TutorialConfig>("config/tutorials")
+            .tutorials.SelectMany(tutorial =>
+                tutorial.boxDataList.Select(box => (tutorial.id, text: box.TextForDevice(padInUse: false)))
+            )
+            .ToList();
+        string[] keys = ["<sprite name=key_a>", "<sprite name=key_d>"];
+        string[] drags =
+        [
+            "drag",
+            "ลาก",
+            "拖",
+            "ドラッグ",
+            "arrastra",
+            "glisser",
+            "zieh",
+            "trascina",
+            "arraste",
+            "드래그",
+            "sürükle",
+            "потяните",
+        ];
+        foreach (var language in texts.SupportedLanguages)
+        {
+            texts.SetLanguage(language);
+            var scrubbing = boxes
+                .Where(box =>
+                    texts.GetText(box.text) is { } text && keys.Any(key => text.Contains(key, StringComparison.Ordinal))
+                )
+                .ToList();
+            Assert.NotEmpty(scrubbing);
+            var silent = scrubbing
+                .Where(box => !drags.Any(drag => texts.GetText(box.text)!.Contains(drag, StringComparison.Ordinal)))
+                .Select(box => $"{language} {box.id}");
+            Assert.Empty(silent);
+        }
     }
 
     [Fact]

@@ -6,6 +6,7 @@ public sealed class ZizIverudState_UsePower : EscapeStep
 
     private bool isUsingPower;
     private CutSceneCollapsedPath path = null!;
+    private UITutorialTextPanel? hint;
 
     /// <summary>The power is being aimed.</summary>
     public bool IsUsingPower => isUsingPower;
@@ -14,9 +15,15 @@ public sealed class ZizIverudState_UsePower : EscapeStep
 
     public override void OnStateUpdate(StateMachine machine)
     {
-        // Once the power is spent its keys are dead, though the step lasts until the girl is across.
+        // Once the power is spent its keys are dead, though the step lasts until the girl is across. So is the
+        // picture over the stones: the scene plays on by itself, and a show still pending from the step's start
+        // must not bring it back under the bars.
         if (!PowerButton.button.Interactable)
+        {
+            if (hint is { Showing: true })
+                hint.Hide();
             return;
+        }
 
         if (InputChecker.spaceDown && !UIMenu.isShowing)
         {
@@ -67,6 +74,7 @@ public sealed class ZizIverudState_UsePower : EscapeStep
         GameManager.Instance?.isGameStarted = false;
         InputChecker.ConsoleCursor?.SetConsoleCursorActive(false);
         Chapter.HideTutorialText();
+        hint?.Hide();
         PowerButton.ConfirmUseAction();
         OfferPower(false);
         Chapter.UnmuteGroupTrack(GirlTakes, "C");
@@ -84,6 +92,7 @@ public sealed class ZizIverudState_UsePower : EscapeStep
     {
         path = Scenes.Find<CutSceneCollapsedPath>()!;
         path.usePowerStateMachine = this;
+        hint = Scenes.Find<UITutorialTextPanel>();
         Chapter.DisableInput();
         Chapter.timeline.view.disableConsoleCursorSnapping = true;
         OfferPower(true);
