@@ -91,7 +91,7 @@ internal sealed class ScenePass(Gpu gpu)
         foreach (var batch in current.Frame.Opaque)
         {
             var surface = batch.Surface;
-            if (surface is not { IsBlueprint: true, Slot: 0, Material.Edges: > 0, EdgeCount: > 0 })
+            if (!surface.DrawsCreases(current.Quality))
                 continue;
             Use("crease", surface).Set("uStrength", surface.Material.Edges * surface.Material.Blueprint);
             gpu.DrawCreases(batch);

@@ -210,6 +210,33 @@ public sealed class FrameTests
         Assert.Contains(casters.Casts.Keys, cast => cast.Mask.Side < 0);
     }
 
+    [Theory]
+    [InlineData(0, 0f, true, true)] // the stage's own creases, at every quality
+    [InlineData(2, 0f, true, true)]
+    [InlineData(0, 0.6f, true, false)] // the far towers in the haze, dropped at the lowest quality alone
+    [InlineData(1, 0.6f, true, true)]
+    [InlineData(2, 0.6f, true, true)]
+    [InlineData(2, 0f, false, false)] // only the blueprint draws creases
+    public void The_blueprint_draws_creases_in_the_haze_above_the_lowest_quality(
+        int level,
+        float haze,
+        bool isBlueprint,
+        bool draws
+    )
+    {
+        var geometry = new Geometry();
+        geometry.AddEdge(Vector3.Zero, Vector3.UnitY);
+        var surface = new Surface(geometry, 0, new Material { Haze = haze }, Layers.Default)
+        {
+            IsBlueprint = isBlueprint,
+        };
+
+        Assert.Equal(draws, surface.DrawsCreases(Quality.Levels[level]));
+        Assert.False(
+            (surface with { Part = new MeshPart(0, 0, 0, 0, Bounds.Empty) }).DrawsCreases(Quality.Levels[level])
+        );
+    }
+
     private const string TwoWorlds = """
         - { Camera: {}, position: [5, 30, 5], rotation: [90, 0, 0] }
         - { name: Outside, layer: Normal, MeshRenderer: }

@@ -6,6 +6,7 @@ namespace Quenvar.Engine;
 /// <param name="ShadowTaps">More make a shadow's edge softer.</param>
 /// <param name="MeshError">How many pixels a mesh may be off by, to be drawn coarse.</param>
 /// <param name="HasDetail">Lamps light each pixel, not each vertex, and surfaces show their patterns.</param>
+/// <param name="HasHazedCreases">The blueprint draws the creases of what stands in the haze, such as the far towers.</param>
 public sealed record QualityLevel(
     string Name,
     int Samples,
@@ -13,7 +14,8 @@ public sealed record QualityLevel(
     int ShadowTaps,
     float MeshError,
     bool HasBloom,
-    bool HasDetail
+    bool HasDetail,
+    bool HasHazedCreases
 );
 
 public static class Quality
@@ -28,7 +30,8 @@ public static class Quality
             ShadowTaps: 1,
             MeshError: 2.5f,
             HasBloom: false,
-            HasDetail: false
+            HasDetail: false,
+            HasHazedCreases: false
         ),
         new(
             "QUALITY_MEDIUM",
@@ -37,7 +40,8 @@ public static class Quality
             ShadowTaps: 4,
             MeshError: 1.2f,
             HasBloom: true,
-            HasDetail: true
+            HasDetail: true,
+            HasHazedCreases: true
         ),
         new(
             "QUALITY_HIGH",
@@ -46,7 +50,8 @@ public static class Quality
             ShadowTaps: 8,
             MeshError: 0.7f,
             HasBloom: true,
-            HasDetail: true
+            HasDetail: true,
+            HasHazedCreases: true
         ),
     ];
 

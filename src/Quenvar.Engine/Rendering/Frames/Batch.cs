@@ -27,6 +27,11 @@ public readonly record struct Surface(Geometry Geometry, int Slot, Material Mate
     public int EdgeCount => Part?.EdgeCount ?? Geometry.Edges.Length;
 
     public bool IsMasked => Mask.Side != 0 || SecondMask.Side != 0;
+
+    /// <summary>Whether the blueprint draws this surface's creases as lines at that quality.</summary>
+    public bool DrawsCreases(QualityLevel quality) =>
+        this is { IsBlueprint: true, Slot: 0, Material.Edges: > 0, EdgeCount: > 0 }
+        && (Material.Haze == 0 || quality.HasHazedCreases);
 }
 
 public readonly record struct Instance(Matrix4x4 Placement, Vector4 Color, Vector4 Emission);
