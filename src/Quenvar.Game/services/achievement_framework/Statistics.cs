@@ -1,6 +1,6 @@
 namespace Dravenkolis.Achievements;
 
-/// <summary>A statistic's definition bears one of these names.</summary>
+/// <summary>A statistic's definition bears one of these names, and so does a trigger's (<c>Triggers</c>).</summary>
 public enum Statistics
 {
     None,
