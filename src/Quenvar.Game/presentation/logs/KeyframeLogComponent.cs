@@ -28,6 +28,15 @@ public abstract class KeyframeLogComponent<T> : RenderLogComponentAbstract<T>
         return middle;
     }
 
+    /// <summary>The records on either side of a time, and how far it lies from the first to the second.</summary>
+    public static (T From, T To, float Progress) Around(IReadOnlyList<T> logs, float timeslot)
+    {
+        var index = GetRightMostLogIndexBefore(logs, timeslot);
+        var from = logs[index];
+        var to = logs[Math.Min(index + 1, logs.Count - 1)];
+        return (from, to, MathFinder.GetNormalizedClamped(timeslot, from.timeslot, to.timeslot));
+    }
+
     protected sealed override IReadOnlyList<T> BuildShownLogs()
     {
         if (logs.Count == 0)

@@ -9,10 +9,7 @@ public sealed class PositionRenderLogRenderer : ClockedLogRenderer
             return;
 
         timeslot = entity.ToLogTimeslot(timeslot);
-        var index = PositionRenderLogComponent.GetRightMostLogIndexBefore(logs, timeslot);
-        var from = logs[index];
-        var to = logs[Math.Min(index + 1, logs.Count - 1)];
-        var progress = MathFinder.GetNormalizedClamped(timeslot, from.timeslot, to.timeslot);
+        var (from, to, progress) = PositionRenderLogComponent.Around(logs, timeslot);
 
         var model = entity.targetObject;
         model.Position = new Vector3(

@@ -9,10 +9,7 @@ public sealed class RotationRenderLogRenderer : ClockedLogRenderer
             return;
 
         timeslot = entity.ToLogTimeslot(timeslot);
-        var index = RotationRenderLogComponent.GetRightMostLogIndexBefore(logs, timeslot);
-        var from = logs[index];
-        var to = logs[Math.Min(index + 1, logs.Count - 1)];
-        var progress = MathFinder.GetNormalizedClamped(timeslot, from.timeslot, to.timeslot);
+        var (from, to, progress) = RotationRenderLogComponent.Around(logs, timeslot);
         var turn = AngleFinder.ClampDifference(to.rotation, from.rotation) - from.rotation;
 
         var model = entity.targetObject;
