@@ -5,13 +5,13 @@ internal static class Coarsening
 {
     public static float Bevel(this Geometry geometry, float bevel) => bevel < geometry.Tolerance * 3 ? 0 : bevel;
 
-    /// <summary>How many of the wanted sides an arc of that radius needs.</summary>
-    public static int Sides(this Geometry geometry, int wanted, float radius, float degrees = 360)
+    /// <summary>How many of the wanted sides a circle of that radius needs.</summary>
+    public static int Sides(this Geometry geometry, int wanted, float radius)
     {
         if (geometry.Tolerance == 0)
             return wanted;
         var step = 2 * MathF.Acos(MathF.Max(1 - geometry.Tolerance / radius, 0));
-        return Math.Min(wanted, Math.Max((int)MathF.Ceiling(float.DegreesToRadians(degrees) / step), 4));
+        return Math.Min(wanted, Math.Max((int)MathF.Ceiling(MathF.Tau / step), 4));
     }
 
     /// <summary>The indices of the points that a line cannot spare (Ramer, Douglas and Peucker).</summary>

@@ -1,6 +1,6 @@
 namespace Quenvar.Engine;
 
-/// <summary>A flat disc, ring or sector that faces up and can fade towards either rim.</summary>
+/// <summary>A flat disc or ring that faces up and can fade towards either rim.</summary>
 public sealed class DiscMesh : Mesh
 {
     public float Radius { get; set; } = 0.5f;
@@ -9,14 +9,11 @@ public sealed class DiscMesh : Mesh
     public float OuterAlpha { get; set; } = 1;
     public int Sides { get; set; } = 32;
 
-    /// <summary>Degrees, centred on +z.</summary>
-    public float Arc { get; set; } = 360;
-
     protected override void Shape(Geometry geometry)
     {
         for (var side = 0; side <= Sides; side++)
         {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Arc) * ((float)side / Sides - 0.5f));
+            var (sin, cos) = MathF.SinCos(MathF.Tau * ((float)side / Sides - 0.5f));
             var outward = new Vector3(sin, 0, cos);
             var inner = geometry.Add(
                 new Vertex(outward * InnerRadius, Vector3.UnitY, new Vector4(Vector3.One, InnerAlpha))

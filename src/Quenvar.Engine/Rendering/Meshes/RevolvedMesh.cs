@@ -8,9 +8,6 @@ public abstract class RevolvedMesh : Mesh
 
     public int Sides { get; set; } = 16;
 
-    /// <summary>Degrees of the turn, centred on +z.</summary>
-    public float Arc { get; set; } = 360;
-
     protected abstract IReadOnlyList<Vector2> Outline();
 
     /// <summary>Where a point of the profile lies at an angle in radians.</summary>
@@ -24,7 +21,7 @@ public abstract class RevolvedMesh : Mesh
             .Select(angle => centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius);
 
     /// <summary>The sides that it needs at its widest.</summary>
-    protected virtual int SidesIn(Geometry geometry, float radius) => geometry.Sides(Sides, radius, Arc);
+    protected virtual int SidesIn(Geometry geometry, float radius) => geometry.Sides(Sides, radius);
 
     protected override void Shape(Geometry geometry)
     {
@@ -59,8 +56,8 @@ public abstract class RevolvedMesh : Mesh
         bool IsCreased(int point) =>
             point == 0 || point == normals.Count || Vector2.Dot(normals[point - 1], normals[point]) < CreaseCosine;
 
-        // A whole turn starts half a side on, so that a faceted shape shows a flat face to +z.
-        float AngleOf(float side) => float.DegreesToRadians(Arc) * ((side + (Arc >= 360 ? 0.5f : 0)) / sides - 0.5f);
+        // The turn starts half a side on, so that a faceted shape shows a flat face to +z.
+        float AngleOf(float side) => MathF.Tau * ((side + 0.5f) / sides - 0.5f);
 
         int AddRing(int point, int band)
         {
