@@ -5,24 +5,12 @@ namespace Quenvar.Engine;
 /// <summary>One line of text that the player types at its end while the field is selected.</summary>
 public sealed class TextField : Control
 {
-    public readonly EventList<string> OnValueChanged = new();
-
     public required Label Caption { get; set; }
 
     /// <summary>Shown while the field is empty.</summary>
     public Entity? Placeholder { get; set; }
 
-    public string Text
-    {
-        get;
-        set
-        {
-            if (value == field)
-                return;
-            field = value;
-            OnValueChanged.Raise(value);
-        }
-    } = "";
+    public string Text { get; set; } = "";
 
     public override void Selected()
     {
