@@ -12,8 +12,6 @@ public sealed class Pointer
     Entity? dragged;
     bool isDragging;
 
-    public bool IsTouch { get; init; }
-
     /// <summary>In screen pixels.</summary>
     public Vector2 Position { get; private set; }
     public Vector2 Delta { get; private set; }

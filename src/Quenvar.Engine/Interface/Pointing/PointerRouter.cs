@@ -4,7 +4,7 @@ namespace Quenvar.Engine;
 sealed class PointerRouter
 {
     readonly Pointer mouse = new();
-    readonly Pointer finger = new() { IsTouch = true };
+    readonly Pointer finger = new();
     int? fingerId;
 
     public void Route()
