@@ -64,16 +64,13 @@ public sealed partial class Entity : IDestroyable
         RefreshActive();
     }
 
-    /// <summary>Moves it to the end of another parent's children, or to the top of its scene.</summary>
-    public void SetParent(Entity? parent, bool keepWorldPose = false)
+    /// <summary>Moves it, with its local pose, to the end of another parent's children, or to the top of its scene.</summary>
+    public void SetParent(Entity? parent)
     {
         if (parent?.IsWithin(this) == true)
             throw new InvalidOperationException($"{this} cannot be put inside itself.");
 
-        var (position, rotation) = (Position, Rotation);
         Place(parent, Scene);
-        if (keepWorldPose)
-            (Position, Rotation) = (position, rotation);
         RefreshActive();
     }
 
