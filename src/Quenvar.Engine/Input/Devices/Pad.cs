@@ -31,12 +31,14 @@ public enum PadAxis
 }
 
 /// <summary>A game pad. The host makes it, announces it with a <see cref="PadPlugged"/> and drives its motors.</summary>
-public sealed class Pad(string name, int motorCount = 2) : ButtonDevice<PadButton>
+public sealed class Pad(string name) : ButtonDevice<PadButton>
 {
     public const float DeadZone = 0.2f;
 
     private readonly float[] rawAxes = new float[4];
-    private readonly (float Level, float SecondsLeft)[] motors = new (float, float)[motorCount];
+
+    // The heavy motor, then the light one.
+    private readonly (float Level, float SecondsLeft)[] motors = new (float, float)[2];
 
     public string Name => name;
 
