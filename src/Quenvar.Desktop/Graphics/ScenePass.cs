@@ -87,13 +87,15 @@ internal sealed class ScenePass(Gpu gpu)
 
     private void DrawTranslucent()
     {
-        Blend(addsGlow: false);
+        // The lines only add light, and some bloom.
+        Blend(addsGlow: true);
+        var creaseVariant = current.Quality.HasDetail ? Variant.Detail : 0;
         foreach (var batch in current.Frame.Opaque)
         {
             var surface = batch.Surface;
             if (!surface.DrawsCreases(current.Quality))
                 continue;
-            Use("crease", surface).Set("uStrength", surface.Material.Edges * surface.Material.Blueprint);
+            Use("crease", surface, creaseVariant).Set("uStrength", surface.Material.Edges * surface.Material.Blueprint);
             gpu.DrawCreases(batch);
         }
 

@@ -101,6 +101,10 @@ void main() {
     float fog = clamp((vWorld.y - uFog.x) * uFog.y, 0.0, 1.0);
     float sunk = fog * fog * (3.0 - 2.0 * fog);
     float seen = (1.0 - sunk) * (1.0 - uFog.w);
+#ifdef BLUEPRINT
+    // A blueprint draws what stands in the haze by its lines; its faces only just darken the sky.
+    seen *= 1.0 - uFog.w * 0.8;
+#endif
 #ifdef MISTED
     float drift = smoothNoise(vWorld.xz * 0.9 + vWorld.y * 0.5 + uTime * 0.25);
     color = mix(color, vec3(0.74, 0.72, 0.9) * (0.62 + 0.4 * dot(color, LUMA) + 0.16 * drift), masks.a * 0.92);
