@@ -93,7 +93,7 @@ internal sealed class ScenePass(Gpu gpu)
         foreach (var batch in current.Frame.Opaque)
         {
             var surface = batch.Surface;
-            if (!surface.DrawsCreases(current.Quality))
+            if (!surface.DrawsCreases)
                 continue;
             Use("crease", surface, creaseVariant).Set("uStrength", surface.Material.Edges * surface.Material.Blueprint);
             gpu.DrawCreases(batch);
@@ -130,6 +130,8 @@ internal sealed class ScenePass(Gpu gpu)
     private void DrawSurface(Batch batch)
     {
         var surface = batch.Surface;
+        if (!surface.DrawsFaces(current.Quality))
+            return;
         var material = surface.Material;
         var isLit = material.Shader == Engine.Shader.Lit;
         var program = Use(
