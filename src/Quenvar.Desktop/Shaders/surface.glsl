@@ -17,6 +17,7 @@ PASSED vec3 vShadow;
 
 #ifdef VERTEX
 #include instance
+const float NOOK_SHADE = 0.28;
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec3 aNormal;
 layout(location = 2) in vec4 aColor;
@@ -34,6 +35,9 @@ void main() {
 #elif defined(LIT)
     vec3 shaded, sunlit;
     light(world, normal, color.rgb, glow, shaded, sunlit);
+    // The nooks that occlusion darkens at higher qualities: where walls stand on the floor, and under its rim.
+    float nook = (1.0 - abs(normal.y)) * (1.0 - smoothstep(0.05, 0.6, abs(world.y + 0.15)));
+    shaded *= 1.0 - NOOK_SHADE * nook * (1.0 - min(glow, 1.0));
     color.rgb = shaded + iEmission.rgb;
     vSunlit = sunlit;
 #else
