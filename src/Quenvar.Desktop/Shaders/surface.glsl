@@ -106,7 +106,7 @@ void main() {
     float sunk = fog * fog * (3.0 - 2.0 * fog);
     float seen = (1.0 - sunk) * (1.0 - uFog.w);
 #ifdef BLUEPRINT
-    // A blueprint draws what stands in the haze by its lines; its faces only just darken the sky.
+    // A blueprint draws what stands in the haze by its lines; its faces only just show against the sky.
     seen *= 1.0 - uFog.w * 0.8;
 #endif
 #ifdef MISTED
