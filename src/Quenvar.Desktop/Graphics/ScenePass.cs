@@ -87,13 +87,15 @@ internal sealed class ScenePass(Gpu gpu)
 
     private void DrawTranslucent()
     {
-        Blend(addsGlow: false);
+        // The lines only add light, and some bloom.
+        Blend(addsGlow: true);
+        var creaseVariant = current.Quality.HasDetail ? Variant.Detail : 0;
         foreach (var batch in current.Frame.Opaque)
         {
             var surface = batch.Surface;
-            if (!surface.DrawsCreases(current.Quality))
+            if (!surface.DrawsCreases)
                 continue;
-            Use("crease", surface).Set("uStrength", surface.Material.Edges * surface.Material.Blueprint);
+            Use("crease", surface, creaseVariant).Set("uStrength", surface.Material.Edges * surface.Material.Blueprint);
             gpu.DrawCreases(batch);
         }
 
@@ -128,6 +130,8 @@ internal sealed class ScenePass(Gpu gpu)
     private void DrawSurface(Batch batch)
     {
         var surface = batch.Surface;
+        if (!surface.DrawsFaces(current.Quality))
+            return;
         var material = surface.Material;
         var isLit = material.Shader == Engine.Shader.Lit;
         var program = Use(

@@ -7,7 +7,11 @@ noperspective PASSED float vAcross; // pixels from the middle of the line
 
 // Half the line's width in pixels. Thinner than a pixel it would crawl, so it dims instead.
 float halfWidth() {
+#ifdef DETAIL
+    return 0.7 * uPoint.y / uPixel.y;
+#else
     return 0.55 * uPoint.y / uPixel.y;
+#endif
 }
 
 #ifdef VERTEX
@@ -26,7 +30,8 @@ void main() {
 }
 #else
 #include mask
-const vec3 INK = vec3(0.46, 0.8, 1.0);
+const vec3 INK = vec3(0.34, 0.66, 0.86); // added to the face below it
+const float GLOW = 0.22; // how much a line blooms, where the picture blooms
 out vec4 fragment;
 
 void main() {
@@ -34,6 +39,8 @@ void main() {
     float seen = 1.0 - clamp((vWorld.y - uFog.x) * uFog.y, 0.0, 1.0);
     float depthFade = clamp(min(1.0 + vWorld.y * 0.9, 2.0 - vWorld.y * 1.5), 0.5, 1.0);
     float cover = clamp(halfWidth() + 0.5 - abs(vAcross), 0.0, 1.0);
-    fragment = vec4(INK, 1.0) * min(cover * uStrength * seen * seen * depthFade * clear * (1.0 - uFog.w), 1.0);
+    // What stands in the haze keeps more of its lines than of its faces, which give way to the sky.
+    float line = min(cover * uStrength * seen * seen * depthFade * clear * (1.0 - uFog.w * 0.45) * 1.15, 1.0);
+    fragment = vec4(INK * line, line * GLOW);
 }
 #endif

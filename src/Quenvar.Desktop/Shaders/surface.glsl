@@ -17,6 +17,7 @@ PASSED vec3 vShadow;
 
 #ifdef VERTEX
 #include instance
+const float NOOK_SHADE = 0.28;
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec3 aNormal;
 layout(location = 2) in vec4 aColor;
@@ -34,6 +35,9 @@ void main() {
 #elif defined(LIT)
     vec3 shaded, sunlit;
     light(world, normal, color.rgb, glow, shaded, sunlit);
+    // The nooks that occlusion darkens at higher qualities: where walls stand on the floor, and under its rim.
+    float nook = (1.0 - abs(normal.y)) * (1.0 - smoothstep(0.05, 0.6, abs(world.y + 0.15)));
+    shaded *= 1.0 - NOOK_SHADE * nook * (1.0 - min(glow, 1.0));
     color.rgb = shaded + iEmission.rgb;
     vSunlit = sunlit;
 #else
@@ -101,6 +105,10 @@ void main() {
     float fog = clamp((vWorld.y - uFog.x) * uFog.y, 0.0, 1.0);
     float sunk = fog * fog * (3.0 - 2.0 * fog);
     float seen = (1.0 - sunk) * (1.0 - uFog.w);
+#ifdef BLUEPRINT
+    // A blueprint draws what stands in the haze by its lines; its faces only just show against the sky.
+    seen *= 1.0 - uFog.w * 0.8;
+#endif
 #ifdef MISTED
     float drift = smoothNoise(vWorld.xz * 0.9 + vWorld.y * 0.5 + uTime * 0.25);
     color = mix(color, vec3(0.74, 0.72, 0.9) * (0.62 + 0.4 * dot(color, LUMA) + 0.16 * drift), masks.a * 0.92);

@@ -211,17 +211,18 @@ public sealed class FrameTests
     }
 
     [Theory]
-    [InlineData(0, 0f, true, true)] // the stage's own creases, at every quality
-    [InlineData(2, 0f, true, true)]
-    [InlineData(0, 0.6f, true, false)] // the far towers in the haze, dropped at the lowest quality alone
-    [InlineData(1, 0.6f, true, true)]
-    [InlineData(2, 0.6f, true, true)]
-    [InlineData(2, 0f, false, false)] // only the blueprint draws creases
-    public void The_blueprint_draws_creases_in_the_haze_above_the_lowest_quality(
+    [InlineData(0, 0f, true, true, true)] // the stage, at every quality
+    [InlineData(2, 0f, true, true, true)]
+    [InlineData(0, 0.6f, true, true, false)] // the far towers in the haze, by their lines alone at the lowest quality
+    [InlineData(1, 0.6f, true, true, true)]
+    [InlineData(2, 0.6f, true, true, true)]
+    [InlineData(0, 0.6f, false, false, true)] // only the blueprint draws creases
+    public void The_blueprint_draws_what_stands_in_the_haze_by_its_creases_alone_at_the_lowest_quality(
         int level,
         float haze,
         bool isBlueprint,
-        bool draws
+        bool drawsCreases,
+        bool drawsFaces
     )
     {
         var geometry = new Geometry();
@@ -231,10 +232,16 @@ public sealed class FrameTests
             IsBlueprint = isBlueprint,
         };
 
-        Assert.Equal(draws, surface.DrawsCreases(Quality.Levels[level]));
-        Assert.False(
-            (surface with { Part = new MeshPart(0, 0, 0, 0, Bounds.Empty) }).DrawsCreases(Quality.Levels[level])
-        );
+        Assert.Equal(drawsCreases, surface.DrawsCreases);
+        Assert.Equal(drawsFaces, surface.DrawsFaces(Quality.Levels[level]));
+
+        // A part without lines keeps its faces.
+        var part = surface with
+        {
+            Part = new MeshPart(0, 0, 0, 0, Bounds.Empty),
+        };
+        Assert.False(part.DrawsCreases);
+        Assert.True(part.DrawsFaces(Quality.Levels[level]));
     }
 
     private const string TwoWorlds = """

@@ -6,7 +6,10 @@ namespace Quenvar.Engine;
 /// <param name="ShadowTaps">More make a shadow's edge softer.</param>
 /// <param name="MeshError">How many pixels a mesh may be off by, to be drawn coarse.</param>
 /// <param name="HasDetail">Lamps light each pixel, not each vertex, and surfaces show their patterns.</param>
-/// <param name="HasHazedCreases">The blueprint draws the creases of what stands in the haze, such as the far towers.</param>
+/// <param name="HasHazedFaces">
+/// The blueprint draws the faces of what stands in the haze, such as the far towers, under their creases. Without, it
+/// draws their creases alone, which costs less than the faces, and hidden lines show.
+/// </param>
 public sealed record QualityLevel(
     string Name,
     int Samples,
@@ -15,7 +18,7 @@ public sealed record QualityLevel(
     float MeshError,
     bool HasBloom,
     bool HasDetail,
-    bool HasHazedCreases
+    bool HasHazedFaces
 );
 
 public static class Quality
@@ -31,7 +34,7 @@ public static class Quality
             MeshError: 2.5f,
             HasBloom: false,
             HasDetail: false,
-            HasHazedCreases: false
+            HasHazedFaces: false
         ),
         new(
             "QUALITY_MEDIUM",
@@ -41,7 +44,7 @@ public static class Quality
             MeshError: 1.2f,
             HasBloom: true,
             HasDetail: true,
-            HasHazedCreases: true
+            HasHazedFaces: true
         ),
         new(
             "QUALITY_HIGH",
@@ -51,7 +54,7 @@ public static class Quality
             MeshError: 0.7f,
             HasBloom: true,
             HasDetail: true,
-            HasHazedCreases: true
+            HasHazedFaces: true
         ),
     ];
 

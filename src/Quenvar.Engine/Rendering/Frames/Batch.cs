@@ -28,10 +28,11 @@ public readonly record struct Surface(Geometry Geometry, int Slot, Material Mate
 
     public bool IsMasked => Mask.Side != 0 || SecondMask.Side != 0;
 
-    /// <summary>Whether the blueprint draws this surface's creases as lines at that quality.</summary>
-    public bool DrawsCreases(QualityLevel quality) =>
-        this is { IsBlueprint: true, Slot: 0, Material.Edges: > 0, EdgeCount: > 0 }
-        && (Material.Haze == 0 || quality.HasHazedCreases);
+    /// <summary>Whether the blueprint draws this surface's creases as lines.</summary>
+    public bool DrawsCreases => this is { IsBlueprint: true, Slot: 0, Material.Edges: > 0, EdgeCount: > 0 };
+
+    /// <summary>Whether its faces are drawn at that quality, or only its creases.</summary>
+    public bool DrawsFaces(QualityLevel quality) => quality.HasHazedFaces || Material.Haze == 0 || !DrawsCreases;
 }
 
 public readonly record struct Instance(Matrix4x4 Placement, Vector4 Color, Vector4 Emission);
