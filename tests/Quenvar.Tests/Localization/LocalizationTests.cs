@@ -88,6 +88,7 @@ public sealed class LocalizationTests : IDisposable
     [InlineData(",{[n]}{X}", "2: K: RU refers to the unknown key 'X'")]
     [InlineData(",{[n]}ᚠ", "2: K: no font has the character 'ᚠ' (U+16A0) of RU")]
     [InlineData(",{[n]}, more", "2: K: there are more texts than languages; is a comma not quoted?")]
+    [InlineData(",{[n]}; more", "2: K: RU has a semicolon, which a label shows as a comma")]
     [InlineData(",\"{[n]}\n\"\n\nX", "4: an empty line makes the whole table fail to load")]
     public void The_content_check_finds_what_would_reach_a_player(string russian, string? fault)
     {

@@ -63,6 +63,8 @@ public sealed class TextTableAudit : IContentAudit
                 yield return $"the {language} text is missing";
                 continue;
             }
+            if (text.Contains(';'))
+                yield return $"{language} has a semicolon, which a label shows as a comma";
             if (ParametersOf(text) is var parameters && parameters != english)
                 yield return $"{language} has the parameters '{parameters}' where EN has '{english}'";
             foreach (
