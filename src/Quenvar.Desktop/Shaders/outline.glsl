@@ -20,8 +20,11 @@ void main() {
 uniform vec4 uColor;
 out vec4 fragment;
 
+// An outline keeps its hue however bright it is asked to be: a target's red stays red, and what lies above 1 only
+// makes it bloom, where the picture blooms at all.
 void main() {
     applyMasks(vWorld);
-    fragment = expose(uColor.rgb, 0.0);
+    float peak = max(max(uColor.r, uColor.g), max(uColor.b, 1.0));
+    fragment = vec4(uColor.rgb / peak, min((peak - 1.0) * 0.7, 1.0));
 }
 #endif

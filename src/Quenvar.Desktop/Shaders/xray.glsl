@@ -18,10 +18,14 @@ void main() {
 uniform vec4 uColor;
 out vec4 fragment;
 
-// Nothing shows through the floor of the stage, where figures sink out of sight.
+// Fine slanting lines fill what is hidden and its rim is drawn brighter, so that a figure behind a wall reads as one
+// on floors of any colour, its own included. Nothing shows through the floor of the stage, where figures sink out of sight.
 void main() {
     applyMasks(vWorld);
-    float strength = (0.55 + 0.6 * vGrazing) * clamp(vWorld.y * 4.0 + 2.0, 0.0, 1.0);
+    vec2 at = gl_FragCoord.xy * uPixel.y / uPoint.y;
+    float lines = smoothstep(0.25, 0.6, abs(fract((at.x + at.y) / 4.0) - 0.5) * 2.0);
+    float rim = vGrazing * vGrazing;
+    float strength = (0.35 + 0.45 * lines + 0.9 * rim) * clamp(vWorld.y * 4.0 + 2.0, 0.0, 1.0);
     fragment = min(vec4(uColor.rgb * sqrt(uColor.a), uColor.a) * strength, 1.0);
 }
 #endif

@@ -15,7 +15,7 @@ public sealed class PlacedEffectTests
 
         foreach (
             var (x, material, alpha) in ((float, string, float)[])
-                [(0, "pipe-glass", 0.25f), (3, "pipe", 1), (0, "pipe-glass", 0.25f)]
+                [(0, "pipe-glass", 0.35f), (3, "pipe", 1), (0, "pipe-glass", 0.35f)]
         )
         {
             cat.Position = cat.Position with { X = x };
