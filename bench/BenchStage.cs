@@ -41,10 +41,9 @@ sealed class BenchStage : IDisposable
     static RenderManager Shown => Current<RenderManager>.Required;
 
     /// <summary>
-    /// Microseconds a step, snapshots included, over whole horizons from the start, each put back first and that not
-    /// counted, until the steps have taken at least <paramref name="least"/>. They are timed by the thread's own clock,
-    /// and over many of the system's time slices, so that neither other work on the core nor whether the system's
-    /// scheduler happened to look in during a sample changes it.
+    /// Microseconds a step, snapshots included, over whole horizons from the start until the steps have taken at least
+    /// <paramref name="least"/>. Going back to the start before each is not counted. The thread's own clock times them,
+    /// so that whatever else runs on the core is left out.
     /// </summary>
     public double StepMicroseconds(TimeSpan least)
     {

@@ -11,7 +11,7 @@ static class StepGrowth
 {
     const int Rounds = 51;
 
-    // About as long as each other on the two stages, and many of the system scheduler's time slices long.
+    // Several horizons of the smaller stage and a few of the larger, so that the two take about as long.
     static readonly TimeSpan Sample = TimeSpan.FromMilliseconds(25);
 
     /// <summary>The median step on the smaller stage, and the median of the larger one's step over it in each round.</summary>
@@ -55,11 +55,15 @@ static class StepGrowth
 
         public StageThread(string map)
         {
+            // In the background, so that a stage that fails to load does not keep the benchmark from ending.
             thread = new Thread(() =>
             {
                 foreach (var action in work.GetConsumingEnumerable())
                     action();
-            });
+            })
+            {
+                IsBackground = true,
+            };
             thread.Start();
             Ask(_ => stage = new BenchStage(map));
         }
