@@ -9,9 +9,6 @@ static class Maze
     const int BlockWidth = 6;
     const int BlockDepth = 8;
 
-    /// <summary>The side of the smallest stage, in squares.</summary>
-    const int Tile = 24;
-
     public static string Write(int side, int horizon)
     {
         var stage = new StringBuilder($"theme: terraces\nhorizon: {horizon}\nmap: |\n");
@@ -34,16 +31,9 @@ static class Maze
         return stage.ToString();
     }
 
-    /// <summary>
-    /// The map's lines from south to north. A larger stage is made of copies of the smallest, each with its lane and
-    /// its walls, so that comparing two stages compares only how much there is of the same: with walls drawn afresh
-    /// for each, a few ghosts whose rounds happen to be blocked would weigh on one stage and not the other.
-    /// </summary>
+    /// <summary>The map's lines from south to north.</summary>
     static char[][] Map(int side)
     {
-        if (side % Tile != 0)
-            throw new ArgumentOutOfRangeException(nameof(side), $"A stage is made of squares of {Tile} by {Tile}.");
-
         int size = side * 2 - 1;
         char[][] map =
         [
@@ -51,36 +41,21 @@ static class Maze
                 .Range(0, size)
                 .Select(z => Enumerable.Range(0, size).Select(x => x % 2 + z % 2 == 0 ? '.' : ' ').ToArray()),
         ];
-        var tile = Walls();
-        for (int east = 0; east < size; east += Tile * 2)
-        {
-            for (int north = 0; north < size; north += Tile * 2)
-            {
-                foreach (var (x, z, wall) in tile)
-                    map[north + z][east + x] = wall;
-            }
-        }
         (map[0][0], map[2][0], map[0][^1]) = ('G', 'C', 'E');
-        return map;
-    }
-
-    /// <summary>Those of the smallest stage: the lane's, and the others where they fall.</summary>
-    static List<(int X, int Z, char Wall)> Walls()
-    {
-        const int size = Tile * 2 - 1;
-        List<(int X, int Z, char Wall)> walls = [];
         for (int x = 0; x < size; x += 2)
-            walls.Add((x, 3, '-'));
+            map[3][x] = '-';
 
         var random = new Random(1);
-        while (walls.Count < 150)
+        for (int left = 150 * side * side / (24 * 24) - side; left > 0; )
         {
             var (x, z) = (random.Next(size), random.Next(4, size));
-            if ((x + z) % 2 == 0 || walls.Contains((x, z, '-')) || walls.Contains((x, z, '|')))
+            if ((x + z) % 2 == 0 || map[z][x] != ' ')
                 continue;
 
-            walls.Add((x, z, x % 2 == 1 ? '|' : '-'));
+            map[z][x] = x % 2 == 1 ? '|' : '-';
+            left--;
         }
-        return walls;
+
+        return map;
     }
 }
