@@ -7,7 +7,7 @@ namespace Quenvar.Bench;
 sealed class BenchStage : IDisposable
 {
     const string Id = "stages/Bench";
-    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(2);
 
     // Warm-up lasts until nothing has been compiled for a while, which is when the hot code has been optimised, as
     // long as the runtime does not put the optimising off: the project file sees to that.
@@ -40,18 +40,27 @@ sealed class BenchStage : IDisposable
     static ProcessManager Process => Current<ProcessManager>.Required;
     static RenderManager Shown => Current<RenderManager>.Required;
 
-    public double StepMicroseconds() =>
-        Median(
-            prepare: () =>
-            {
-                Process.GoToTimeslot(0);
-                Process.TrimSnapshotsAfter(0);
-                Process.PrepareProcess();
-            },
-            () => Process.ProcessNext(Process.maxTimeslot)
-        )
-        * 1000
-        / Process.maxTimeslot;
+    /// <summary>
+    /// Microseconds a step, snapshots included, over whole horizons from the start until the steps have taken at least
+    /// <paramref name="least"/>. Going back to the start before each is not counted. The thread's own clock times them,
+    /// so that whatever else runs on the core is left out.
+    /// </summary>
+    public double StepMicroseconds(TimeSpan least)
+    {
+        double spent = 0;
+        long steps = 0;
+        do
+        {
+            Process.GoToTimeslot(0);
+            Process.TrimSnapshotsAfter(0);
+            Process.PrepareProcess();
+            double began = ThreadClock.Now();
+            Process.ProcessNext(Process.maxTimeslot);
+            spent += ThreadClock.Now() - began;
+            steps += Process.maxTimeslot;
+        } while (spent < least.TotalSeconds);
+        return spent * 1e6 / steps;
+    }
 
     /// <summary>A walk of ten to twenty squares, ordered somewhere in a stage that is simulated to its horizon.</summary>
     public double ReplanMilliseconds() =>
@@ -137,12 +146,25 @@ sealed class BenchStage : IDisposable
     /// <summary>Of an odd number of samples.</summary>
     static double Median(Func<double> sample, int samples = 21)
     {
+        WarmUp(() => sample());
+        return Median(Enumerable.Range(0, samples).Select(_ => sample()));
+    }
+
+    public static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[sorted.Length / 2];
+    }
+
+    /// <summary>Repeats the work until it has run for a while and nothing has been compiled for a while.</summary>
+    public static void WarmUp(Action work)
+    {
         var clock = Stopwatch.StartNew();
         var quiet = Stopwatch.StartNew();
         long compiled = JitInfo.GetCompiledMethodCount();
-        while ((clock.Elapsed < WarmUp || quiet.Elapsed < Quiet) && clock.Elapsed < LongestWarmUp)
+        while ((clock.Elapsed < WarmUpTime || quiet.Elapsed < Quiet) && clock.Elapsed < LongestWarmUp)
         {
-            sample();
+            work();
             long now = JitInfo.GetCompiledMethodCount();
             if (now != compiled)
             {
@@ -150,7 +172,6 @@ sealed class BenchStage : IDisposable
                 quiet.Restart();
             }
         }
-        return Enumerable.Range(0, samples).Select(_ => sample()).Order().ElementAt(samples / 2);
     }
 
     static float[] RandomFractions(int count)

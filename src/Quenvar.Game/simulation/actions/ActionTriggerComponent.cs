@@ -37,4 +37,11 @@ public sealed class ActionTriggerComponent : SnapshotComponent<ActionTriggerSnap
 }
 
 public readonly record struct ActionTriggerSnapshot(int nextTriggerTimeslot, Action<WorldState>? triggerAction)
-    : IComponentSnapshot;
+    : IComponentSnapshot
+{
+    // Every actor asks this in every step. An action is set anew, never edited, so it is the same only as itself.
+    public bool Equals(ActionTriggerSnapshot other) =>
+        nextTriggerTimeslot == other.nextTriggerTimeslot && ReferenceEquals(triggerAction, other.triggerAction);
+
+    public override int GetHashCode() => nextTriggerTimeslot;
+}

@@ -17,7 +17,19 @@ public readonly record struct ChasingEnemyStateMachineSnapshot(
     Cell? luredCell,
     int waitEndTimeslot,
     SceneObject? victim
-) : IComponentSnapshot;
+) : IComponentSnapshot
+{
+    // Every ghost asks this in every step; objects and cells are one object each, so they need not be read.
+    public bool Equals(ChasingEnemyStateMachineSnapshot other) =>
+        currentState == other.currentState
+        && waitEndTimeslot == other.waitEndTimeslot
+        && idleRotation.Equals(other.idleRotation)
+        && ReferenceEquals(idleCell, other.idleCell)
+        && ReferenceEquals(luredCell, other.luredCell)
+        && ReferenceEquals(victim, other.victim);
+
+    public override int GetHashCode() => HashCode.Combine(currentState, waitEndTimeslot, idleRotation);
+}
 
 /// <summary>A ghost's mind: it patrols, notices, hesitates, chases, strikes, searches and goes back.</summary>
 public sealed partial class ChasingEnemyStateMachineComponent : SnapshotComponent<ChasingEnemyStateMachineSnapshot>

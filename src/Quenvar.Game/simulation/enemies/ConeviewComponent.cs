@@ -4,7 +4,18 @@ public readonly record struct ConeviewSnapshot(
     SceneObject? currentLockedOnTarget,
     Cell? lastSeenCell,
     float lastConeviewStateValue
-) : IComponentSnapshot;
+) : IComponentSnapshot
+{
+    // Every ghost asks this in every step; objects and cells are one object each, so they need not be read.
+    public bool Equals(ConeviewSnapshot other) =>
+        scanAround == other.scanAround
+        && lastConeviewStateValue.Equals(other.lastConeviewStateValue)
+        && ReferenceEquals(currentTarget, other.currentTarget)
+        && ReferenceEquals(currentLockedOnTarget, other.currentLockedOnTarget)
+        && ReferenceEquals(lastSeenCell, other.lastSeenCell);
+
+    public override int GetHashCode() => HashCode.Combine(scanAround, lastConeviewStateValue);
+}
 
 /// <summary>What a ghost or an earlier self sees: the nearest character in view, and where one was seen last.</summary>
 public sealed class ConeviewComponent : SnapshotComponent<ConeviewSnapshot>

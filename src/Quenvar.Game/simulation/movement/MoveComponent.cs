@@ -8,7 +8,23 @@ public readonly record struct MoveComponentSnapshot(
     int pathIndex,
     int lastUpdatePathTimeslot,
     MovingData currentMovingData
-) : IComponentSnapshot;
+) : IComponentSnapshot
+{
+    // Every walker asks this in every step. Cells are one object for each place, and a path is replaced and never
+    // edited, so being the same object is being equal, and the cells need not be read.
+    public bool Equals(MoveComponentSnapshot other) =>
+        pathIndex == other.pathIndex
+        && lastUpdatePathTimeslot == other.lastUpdatePathTimeslot
+        && currentMovingData.startTimeslot == other.currentMovingData.startTimeslot
+        && currentMovingData.endTimeslot == other.currentMovingData.endTimeslot
+        && ReferenceEquals(currentMovingData.startCell, other.currentMovingData.startCell)
+        && ReferenceEquals(currentMovingData.targetCell, other.currentMovingData.targetCell)
+        && ReferenceEquals(startCell, other.startCell)
+        && ReferenceEquals(targetCell, other.targetCell)
+        && ReferenceEquals(pathCells, other.pathCells);
+
+    public override int GetHashCode() => HashCode.Combine(pathIndex, lastUpdatePathTimeslot, currentMovingData);
+}
 
 /// <summary>A walker's destination and its way there.</summary>
 public sealed class MoveComponent : SnapshotComponent<MoveComponentSnapshot>
