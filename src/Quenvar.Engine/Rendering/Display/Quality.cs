@@ -5,7 +5,10 @@ namespace Quenvar.Engine;
 /// <param name="Samples">Per pixel, for smooth edges.</param>
 /// <param name="ShadowTaps">More make a shadow's edge softer.</param>
 /// <param name="MeshError">How many pixels a mesh may be off by, to be drawn coarse.</param>
-/// <param name="HasDetail">Lamps light each pixel, not each vertex, and surfaces show their patterns.</param>
+/// <param name="HasDetail">
+/// Lamps light each pixel, not each vertex, surfaces show their patterns, and a split of colours moves by fractions of a
+/// pixel.
+/// </param>
 /// <param name="HasHazedCreases">The blueprint draws the creases of what stands in the haze, such as the far towers.</param>
 public sealed record QualityLevel(
     string Name,
