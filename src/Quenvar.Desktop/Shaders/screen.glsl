@@ -19,13 +19,12 @@ vec4 texel(ivec2 at) {
     return texelFetch(uSource, clamp(at, ivec2(0), textureSize(uSource, 0) - 1), 0);
 }
 
-// Red and blue drawn apart by an offset. COARSE moves them by whole pixels.
+// Red and blue drawn apart by an offset. COARSE reads them from the nearest pixel, unfiltered.
 vec4 split(vec2 uv, vec2 offset) {
 #ifdef COARSE
     vec2 size = vec2(textureSize(uSource, 0));
-    ivec2 at = ivec2(uv * size), by = ivec2(round(offset * size));
-    vec4 middle = texel(at);
-    return vec4(texel(at + by).r, middle.g, texel(at - by).b, middle.a);
+    vec4 middle = source(uv);
+    return vec4(texel(ivec2((uv + offset) * size)).r, middle.g, texel(ivec2((uv - offset) * size)).b, middle.a);
 #else
     vec4 middle = source(uv);
     return vec4(source(uv + offset).r, middle.g, source(uv - offset).b, middle.a);

@@ -6,8 +6,8 @@ namespace Quenvar.Engine;
 /// <param name="ShadowTaps">More make a shadow's edge softer.</param>
 /// <param name="MeshError">How many pixels a mesh may be off by, to be drawn coarse.</param>
 /// <param name="HasDetail">
-/// Lamps light each pixel, not each vertex, surfaces show their patterns, and a split of colours moves by fractions of a
-/// pixel.
+/// Lamps light each pixel, not each vertex, surfaces show their patterns, and the colours that a split draws apart are
+/// read filtered.
 /// </param>
 /// <param name="HasHazedCreases">The blueprint draws the creases of what stands in the haze, such as the far towers.</param>
 public sealed record QualityLevel(
