@@ -28,7 +28,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         gl = context;
         isSoftware = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
-        gpu = new Gpu(gl);
+        gpu = new Gpu(gl) { FlushesOften = isSoftware };
         scene = new ScenePass(gpu);
         post = new PostPass(gpu);
         overlay = new InterfacePass(gpu);

@@ -8,12 +8,16 @@ internal sealed class Gpu(GL gl)
 {
     private const int FramesKeptUnused = 300;
 
+    /// <summary>How many draws a driver that draws in software is sent before it is told to start on them.</summary>
+    private const int DrawsPerFlush = 16;
+
     private readonly Dictionary<Geometry, GpuMesh> meshes = [];
     private readonly Dictionary<Batch, InstanceRange> ranges = [];
     private readonly List<Instance> instances = [];
     private readonly uint instanceBuffer = gl.GenBuffer();
     private readonly uint looseInstances = gl.GenBuffer();
     private readonly uint noVertices = gl.GenVertexArray();
+    private int unflushed;
 
     public GL Gl => gl;
     public ShaderLibrary Shaders { get; } = new(gl);
@@ -21,6 +25,14 @@ internal sealed class Gpu(GL gl)
 
     /// <summary>Set while the frames' times are written down.</summary>
     public FrameTimes? Times { get; set; }
+
+    /// <summary>
+    /// Set for a driver that draws on the processor. It takes the draws in on this thread and rasterises them on its
+    /// own threads only once flushed, which is when something first reads the picture: its threads would wait while the
+    /// whole scene is sent, and the game while they draw it. Flushed every few draws, they draw what has been sent
+    /// while the rest is on its way.
+    /// </summary>
+    public bool FlushesOften { get; init; }
 
     public void BeginFrame(Frame frame)
     {
@@ -50,6 +62,7 @@ internal sealed class Gpu(GL gl)
         var (surface, range) = (batch.Surface, ranges[batch]);
         Times?.Counted(range.Count, surface.IndexCount);
         MeshOf(surface.Geometry).DrawSurface(surface.Slot, surface.Part, range, needsHull);
+        Sent();
     }
 
     public void DrawSurface(Geometry geometry, Instance instance) =>
@@ -72,12 +85,14 @@ internal sealed class Gpu(GL gl)
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
         Times?.Counted(instances.Length, part?.Count ?? geometry.Indices(slot).Length);
         MeshOf(geometry).DrawSurface(slot, part, new InstanceRange(looseInstances, 0, instances.Length));
+        Sent();
     }
 
     public void DrawCreases(Batch batch)
     {
         Times?.Counted(ranges[batch].Count, batch.Surface.EdgeCount * 6);
         MeshOf(batch.Surface.Geometry).DrawCreases(batch.Surface.Part, ranges[batch]);
+        Sent();
     }
 
     public void UseWindow()
@@ -91,6 +106,14 @@ internal sealed class Gpu(GL gl)
     {
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private void Sent()
+    {
+        if (!FlushesOften || ++unflushed < DrawsPerFlush)
+            return;
+        unflushed = 0;
+        gl.Flush();
     }
 
     private void Gather(List<Batch> batches)

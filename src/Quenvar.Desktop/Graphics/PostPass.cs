@@ -78,6 +78,8 @@ internal sealed class PostPass(Gpu gpu) : IPostCommands
                 | (hasOcclusion ? Variant.Occlusion : 0)
                 | (smooths ? Variant.Smooth : 0)
                 | (abberation is null ? 0 : Variant.Abberation)
+                | (current.Quality.HasDetail ? 0 : Variant.Coarse)
+                | ((picture.Width, picture.Height) == (Screen.Width, Screen.Height) ? Variant.Unscaled : 0)
         );
         program.Set("uAbberation", abberation ?? default);
         var grading = effects.Get<Grading>() ?? noGrading;
@@ -165,13 +167,13 @@ internal sealed class PostPass(Gpu gpu) : IPostCommands
     }
 
     /// <summary>Readies a shader that reads the picture and writes its successor.</summary>
-    private ShaderProgram BeginRework(string shader)
+    private ShaderProgram BeginRework(string shader, Variant variant = Variant.None)
     {
         Abberate();
         var source = picture;
         picture = source == swap[0] ? swap[1] : swap[0];
         picture.Use(Width, Height);
-        return Use(shader, source);
+        return Use(shader, source, variant);
     }
 
     /// <summary>Makes the split of colours still owed, before anything else reads the picture.</summary>
@@ -180,7 +182,7 @@ internal sealed class PostPass(Gpu gpu) : IPostCommands
         if (abberation is not { } strength)
             return;
         abberation = null;
-        var program = BeginRework("abberation");
+        var program = BeginRework("abberation", current.Quality.HasDetail ? 0 : Variant.Coarse);
         program.Set("_AbberationX", strength.X);
         program.Set("_AbberationY", strength.Y);
         gpu.DrawFullScreen();

@@ -26,6 +26,8 @@ internal enum Variant
     Extract = 1 << 16,
     Sheen = 1 << 17,
     Abberation = 1 << 19,
+    Coarse = 1 << 20,
+    Unscaled = 1 << 21,
 }
 
 /// <summary>Compiles the files in Shaders/ on first use. A file holds both stages, under VERTEX and FRAGMENT.</summary>

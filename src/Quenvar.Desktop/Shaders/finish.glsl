@@ -8,10 +8,19 @@ uniform vec2 uGrading; // saturation, contrast
 uniform vec2 uAbberation;
 #endif
 
+// The picture's pixel under this one. UNSCALED when the picture is the window's size, so that no filter is needed.
+vec4 picture() {
+#ifdef UNSCALED
+    return texel(ivec2(gl_FragCoord.xy));
+#else
+    return source(vUv);
+#endif
+}
+
 // Without multisampling, a pixel on an edge is blurred along that edge.
 vec4 smoothed() {
 #ifdef SMOOTH
-    vec4 middle = source(vUv);
+    vec4 middle = picture();
     vec4 corners = vec4(
         dot(source(vUv + uPixel * vec2(-0.5, -0.5)).rgb, LUMA), dot(source(vUv + uPixel * vec2(0.5, -0.5)).rgb, LUMA),
         dot(source(vUv + uPixel * vec2(-0.5, 0.5)).rgb, LUMA), dot(source(vUv + uPixel * vec2(0.5, 0.5)).rgb, LUMA));
@@ -22,7 +31,7 @@ vec4 smoothed() {
 #elif defined(ABBERATION)
     return abberate(vUv, uAbberation);
 #else
-    return source(vUv);
+    return picture();
 #endif
 }
 

@@ -5,7 +5,10 @@ namespace Quenvar.Engine;
 /// <param name="Samples">Per pixel, for smooth edges.</param>
 /// <param name="ShadowTaps">More make a shadow's edge softer.</param>
 /// <param name="MeshError">How many pixels a mesh may be off by, to be drawn coarse.</param>
-/// <param name="HasDetail">Lamps light each pixel, not each vertex, and surfaces show their patterns.</param>
+/// <param name="HasDetail">
+/// Lamps light each pixel, not each vertex, surfaces show their patterns, and the colours that a split draws apart are
+/// read filtered.
+/// </param>
 /// <param name="HasHazedFaces">
 /// The blueprint draws the faces of what stands in the haze, such as the far towers, under their creases. Without, it
 /// draws their creases alone, which costs less than the faces, and hidden lines show.
