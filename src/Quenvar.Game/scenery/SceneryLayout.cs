@@ -18,6 +18,10 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
     private const float PierSpacing = 2.5f;
     private const float LanternSpacing = 3.5f;
     private const int MostLanterns = 6;
+
+    /// <summary>How nearly a corner may point at the camera and still hold a lantern, as a cosine.</summary>
+    private const float NearCorner = 0.6f;
+
     private const float BackdropSpacing = 1.9f;
     private const float HangingSpacing = 2.2f;
     private const float LeastTowerSpacing = 4.6f;
@@ -189,9 +193,11 @@ public sealed class SceneryLayout(SceneryMap map, SceneryKit kit, Vector2 view, 
         )
             yield return At(kit.hangings[index % kit.hangings.Count], square + outward / 2, outward);
 
+        // A lantern on a corner that points at the camera would stand in front of its square and of whoever is on it.
         var corners = map
             .Squares.Where(square => map[square] != SceneryMap.Exit)
             .SelectMany(Corners)
+            .Where(corner => Vector2.Dot(Vector2.Normalize(corner.Outward), view) > -NearCorner)
             .OrderByDescending(corner => Vector2.Distance(corner.Place, map.Centre));
         foreach (var (place, outward) in Spaced(corners, corner => corner.Place, LanternSpacing).Take(MostLanterns))
             yield return At(kit.lantern, place, outward);

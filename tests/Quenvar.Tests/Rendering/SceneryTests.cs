@@ -51,6 +51,29 @@ public sealed class SceneryTests
             ];
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    [InlineData(-0.4f, -1)]
+    public void No_lantern_stands_between_the_camera_and_its_square(float x, float z)
+    {
+        using var game = TestGame.Empty();
+        var kit = App.Content.Load<SceneryKit>("themes/terraces#kit");
+        var view = Vector2.Normalize(new(x, z));
+        var map = new SceneryMap(".");
+
+        var lanterns = new SceneryLayout(map, kit, view, new HashSet<Vector2>())
+            .Stage()
+            .Where(placed => placed.Piece == kit.lantern)
+            .ToList();
+
+        Assert.NotEmpty(lanterns);
+        Assert.All(
+            lanterns,
+            lantern => Assert.True(Vector2.Dot(new Vector2(lantern.Position.X, lantern.Position.Z), view) > -0.2f)
+        );
+    }
+
     [Fact]
     public void A_gap_drawn_with_underscores_gets_the_same_scenery_as_one_drawn_with_spaces()
     {
