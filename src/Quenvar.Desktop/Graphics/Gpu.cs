@@ -20,6 +20,10 @@ internal sealed class Gpu(GL gl)
     private int unflushed;
 
     public GL Gl => gl;
+
+    /// <summary>Whether a draw can begin at any instance of its buffer, rather than at the first.</summary>
+    public bool StartsAtAnyInstance { get; } = CanStartAtAnyInstance(gl);
+
     public ShaderLibrary Shaders { get; } = new(gl);
     public long FrameNumber { get; private set; }
 
@@ -108,6 +112,20 @@ internal sealed class Gpu(GL gl)
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
+    private static bool CanStartAtAnyInstance(GL gl)
+    {
+        var version = gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion);
+        if (version >= 42)
+            return true;
+        var count = gl.GetInteger(GetPName.NumExtensions);
+        for (uint i = 0; i < count; i++)
+        {
+            if (gl.GetStringS(StringName.Extensions, i) == "GL_ARB_base_instance")
+                return true;
+        }
+        return false;
+    }
+
     private void Sent()
     {
         if (!FlushesOften || ++unflushed < DrawsPerFlush)
@@ -128,7 +146,7 @@ internal sealed class Gpu(GL gl)
     private GpuMesh MeshOf(Geometry geometry)
     {
         if (!meshes.TryGetValue(geometry, out var mesh))
-            meshes[geometry] = mesh = new GpuMesh(gl, geometry);
+            meshes[geometry] = mesh = new GpuMesh(gl, geometry, StartsAtAnyInstance);
         mesh.LastUsed = FrameNumber;
         return mesh;
     }

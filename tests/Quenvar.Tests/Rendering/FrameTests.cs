@@ -210,6 +210,32 @@ public sealed class FrameTests
         Assert.Contains(casters.Casts.Keys, cast => cast.Mask.Side < 0);
     }
 
+    [Fact]
+    public void Drawn_unseen_to_ready_a_change_of_worlds_a_frame_shows_the_looks_to_come_and_the_shadows_that_the_border_cuts()
+    {
+        using var game = TestGame.WithScene(TwoWorlds);
+        // The sphere is far off, and the worlds stand apart.
+        Divide(game, new SphereMask(new Vector3(100, 0, 100), 0.5f, 0, 0.03f, 0.7f, 3, Vector4.One), Vector3.Zero);
+        game.Find<MeshRenderer>("Inside").Entity.Position = new Vector3(0.5f, 0, 0);
+        var figure = new Material { Blend = Blend.Additive };
+        game.Find<MeshRenderer>("Outside").LaterMaterials.Add(figure);
+        var casters = new ShadowCasters();
+
+        var seen = Describe();
+        casters.Gather(seen);
+        Assert.DoesNotContain(seen.Translucent, batch => batch.Surface.Material == figure);
+        Assert.DoesNotContain(casters.Casts.Keys, cast => cast.IsMasked);
+
+        var rehearsal = new Frame();
+        rehearsal.DescribeBothWorlds(Camera.Main!, isCrossed: true);
+        casters.Gather(rehearsal);
+        Assert.Contains(
+            rehearsal.Translucent,
+            batch => batch.Surface is { IsMasked: true } && batch.Surface.Material == figure
+        );
+        Assert.Contains(casters.Casts.Keys, cast => cast.IsMasked);
+    }
+
     [Theory]
     [InlineData(0, 0f, true, true, true)] // the stage, at every quality
     [InlineData(2, 0f, true, true, true)]

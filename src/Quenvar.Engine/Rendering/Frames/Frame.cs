@@ -6,9 +6,6 @@ public sealed class Frame
     private readonly Dictionary<Surface, Batch> batchOf = [];
     private readonly List<Batch> pool = [];
 
-    /// <summary>How every sphere is taken while both worlds are described at once; none for what the camera sees.</summary>
-    private Coverage? rehearsal;
-
     /// <summary>Highest first, since the camera looks down; those with a see-through tint come last.</summary>
     public List<Batch> Opaque { get; } = [];
 
@@ -28,24 +25,25 @@ public sealed class Frame
     /// <summary>Whether anything seen lies in one of the worlds, which a sphere can take from view.</summary>
     public bool HasWorlds { get; private set; }
 
-    public void Describe(Camera camera) => Describe(camera, camera.CullingMask);
+    /// <summary>How every sphere was taken, when both worlds were described at once; none for what the camera sees.</summary>
+    public Coverage? Rehearsal { get; private set; }
+
+    public void Describe(Camera camera)
+    {
+        Rehearsal = null;
+        Describe(camera, camera.CullingMask);
+    }
 
     /// <summary>
     /// Lists what the camera would see of both worlds with the sphere between them crossing everything, or nothing.
     /// Drawn once where no one sees it, it readies all that a change of worlds will draw, which would otherwise stall
-    /// that change's first frames.
+    /// that change's first frames. Renderers are described with the materials that they may be given later as well,
+    /// and a large mesh also by a part of it, as the sphere's border would draw it.
     /// </summary>
     public void DescribeBothWorlds(Camera camera, bool isCrossed)
     {
-        rehearsal = isCrossed ? Coverage.Partial : Coverage.Whole;
-        try
-        {
-            Describe(camera, camera.CullingMask | LayerTable.Current.Worlds);
-        }
-        finally
-        {
-            rehearsal = null;
-        }
+        Rehearsal = isCrossed ? Coverage.Partial : Coverage.Whole;
+        Describe(camera, camera.CullingMask | LayerTable.Current.Worlds);
     }
 
     private void Describe(Camera camera, Layers shown)
@@ -69,7 +67,13 @@ public sealed class Frame
             else if (renderer.Material.Shader is Shader.Glitch or Shader.Streaks)
                 Overlays.Add(renderer);
             else if (GeometryOf(renderer, camera) is { Bounds.IsEmpty: false } geometry)
+            {
                 AddSurfaces(renderer, geometry, camera);
+                if (Rehearsal is null)
+                    continue;
+                foreach (var later in renderer.LaterMaterials)
+                    AddSurfaces(renderer, geometry, camera, later);
+            }
         }
         AddLights(world.Lights, camera, shown);
 
@@ -96,7 +100,8 @@ public sealed class Frame
         return error < Quality.Current.MeshError ? mesh.Coarse : mesh.Geometry;
     }
 
-    private void AddSurfaces(Renderer renderer, Geometry geometry, Camera camera)
+    /// <param name="later">A material that the first slot may be given later, to describe the slots that would take it.</param>
+    private void AddSurfaces(Renderer renderer, Geometry geometry, Camera camera, Material? later = null)
     {
         var placement = renderer.Placement;
         var bounds = geometry.Bounds.Transformed(placement);
@@ -111,7 +116,12 @@ public sealed class Frame
         {
             if (geometry.Indices(slot).IsEmpty)
                 continue;
-            var material = renderer.MaterialOf(slot);
+            var material =
+                later is null ? renderer.MaterialOf(slot)
+                : slot == 0 || renderer.Materials.Count <= 1 ? later
+                : null;
+            if (material is null)
+                continue;
             var (first, second) = (SphereMask.First(renderer, slot), SphereMask.Second(renderer, slot));
             var blend = material.Blend == Blend.Opaque && color.W < 1 ? Blend.Alpha : material.Blend;
             var isMistable = blend == Blend.Opaque && camera.Replacement == (Shader.Mist, material.Tag);
@@ -147,11 +157,22 @@ public sealed class Frame
             // parted when first seen, which is while its scene loads, and not when a sphere first crosses it.
             var parts =
                 renderer is MeshRenderer { Mesh: not RuntimeMesh } && blend == Blend.Opaque ? geometry.Parts(slot) : [];
-            if (
-                parts.IsEmpty
-                || rehearsal is not null
-                || (covers.Item1 != Coverage.Partial && covers.Item2 != Coverage.Partial)
-            )
+            if (Rehearsal is not null)
+            {
+                Add(Masked(surface, covers, first, second, isMistable), bounds, instance);
+                // A part without creases draws its faces, where the whole may draw its creases alone.
+                foreach (var part in parts)
+                {
+                    if (part is not { EdgeCount: 0, Count: > 0 })
+                        continue;
+                    var alone = Masked(surface, covers, first, second, isMistable) with { Part = part };
+                    if (alone.DrawsFaces(Quality.Current) != surface.DrawsFaces(Quality.Current))
+                        Add(alone, part.Bounds.Transformed(placement), instance);
+                    break;
+                }
+                continue;
+            }
+            if (parts.IsEmpty || (covers.Item1 != Coverage.Partial && covers.Item2 != Coverage.Partial))
             {
                 Add(Masked(surface, covers, first, second, isMistable), bounds, instance);
                 continue;
@@ -194,7 +215,7 @@ public sealed class Frame
     }
 
     private Coverage Cover(in SphereMask mask, in Bounds bounds) =>
-        rehearsal is { } taken && mask.Side != 0 ? taken : mask.Cover(bounds);
+        Rehearsal is { } taken && mask.Side != 0 ? taken : mask.Cover(bounds);
 
     private static bool IsHidden((Coverage First, Coverage Second) covers, bool isMistable) =>
         covers.First == Coverage.Hidden || (covers.Second == Coverage.Hidden && !isMistable);

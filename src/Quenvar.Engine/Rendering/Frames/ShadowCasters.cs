@@ -51,13 +51,19 @@ public sealed class ShadowCasters
                 }
                 if (parts.IsEmpty)
                 {
-                    Add(stretches, new MeshPart(first, count, 0, 0, surface.Geometry.Bounds), surface.Mask, instance);
+                    Add(
+                        stretches,
+                        new MeshPart(first, count, 0, 0, surface.Geometry.Bounds),
+                        surface.Mask,
+                        instance,
+                        frame.Rehearsal
+                    );
                     continue;
                 }
                 foreach (var inside in parts)
                 {
                     if (inside.First >= first && inside.First < first + count)
-                        Add(stretches, inside, surface.Mask, instance);
+                        Add(stretches, inside, surface.Mask, instance, frame.Rehearsal);
                 }
             }
         }
@@ -80,9 +86,16 @@ public sealed class ShadowCasters
     }
 
     // A world draws what lies near the border for its glow, which casts nothing: only the border itself counts.
-    private static void Add(List<Stretch> stretches, in MeshPart part, in SphereMask mask, in Instance instance)
+    /// <param name="taken">How the sphere is taken, when both worlds are described at once.</param>
+    private static void Add(
+        List<Stretch> stretches,
+        in MeshPart part,
+        in SphereMask mask,
+        in Instance instance,
+        Coverage? taken
+    )
     {
-        var cover = mask.Cover(part.Bounds.Transformed(instance.Placement), isLit: false);
+        var cover = taken ?? mask.Cover(part.Bounds.Transformed(instance.Placement), isLit: false);
         if (cover != Coverage.Hidden && part.Count > 0)
             stretches.Add(new Stretch(part.First, part.Count, cover == Coverage.Whole ? default : mask));
     }

@@ -24,6 +24,12 @@ public abstract class Renderer : Behaviour
 
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>
+    /// Materials that its first slot may be given later, such as a look that a change of worlds brings. When both
+    /// worlds are drawn unseen to ready the driver for that change, it is drawn with each of them too.
+    /// </summary>
+    public List<Material> LaterMaterials { get; } = [];
+
     /// <summary>Overrides for every slot.</summary>
     public PropertyBlock Properties => properties ??= new PropertyBlock();
 

@@ -16,6 +16,21 @@ public sealed partial class StageMaterialController
             girl is not null
             && SceneObjectFinder.FindModelWithTag("Girl", "Plan")?.GetInChildren<PlayerColorController>()
                 is { isRealtime: true };
+
+        // She takes the figure's look only once the worlds change, which is too late for the driver to ready it.
+        if (girl is null || isRealtime || girlAdditiveMaterial is not { } figure)
+            return;
+        var colours = girl.GetInChildren<PlayerColorController>(includeInactive: true);
+        var renderers = colours is { renderers.Count: > 0 }
+            ? colours.renderers
+            : girl.GetAllInChildren<MeshRenderer>(includeInactive: true)
+                .Where(renderer => renderer.Material.Shader == Shader.Lit)
+                .Cast<Renderer>();
+        foreach (var renderer in renderers)
+        {
+            if (!renderer.LaterMaterials.Contains(figure))
+                renderer.LaterMaterials.Add(figure);
+        }
     }
 
     private void SetGirlLook(bool isGhost)
