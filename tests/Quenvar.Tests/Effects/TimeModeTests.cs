@@ -47,6 +47,8 @@ public sealed class TimeModeTests : IDisposable
     {
         Show(0);
         Assert.Equal([(1, false), (9, false)], Drawn());
+        Assert.NotNull(Scenes.FindByName("Stage_Plan"));
+        Show(0);
         Assert.Null(Scenes.FindByName("Stage_Plan"));
 
         Show(0.4f);

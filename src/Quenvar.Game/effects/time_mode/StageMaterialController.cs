@@ -27,6 +27,7 @@ public sealed partial class StageMaterialController : Behaviour
     private bool willChangeMode;
     private float m_range;
     private float appliedEnd;
+    private bool hasDrawnFirst;
 
     public static StageMaterialController? Instance => Current<StageMaterialController>.Instance;
 
@@ -64,8 +65,11 @@ public sealed partial class StageMaterialController : Behaviour
 
     protected override void OnFrame()
     {
-        stageNormal.OrNull()?.SetActive(range < 1);
-        stagePlan.OrNull()?.SetActive(range > 0);
+        // A stage's first picture is drawn unseen in both worlds too, beneath its cover, so that the driver is ready for
+        // the first change of worlds: the Plan half is there for it, and its mask hides it from the picture itself.
+        stageNormal.OrNull()?.SetActive(range < 1 || !hasDrawnFirst);
+        stagePlan.OrNull()?.SetActive(range > 0 || !hasDrawnFirst);
+        hasDrawnFirst = true;
         if (range == m_range && !timeModeMaterialData.isDirty)
             return;
 
