@@ -131,6 +131,22 @@ public sealed class HubStoryTests
     }
 
     [Fact]
+    public void A_play_past_the_end_of_the_hubs_timeline_stops_at_its_end()
+    {
+        using var game = HubSave.Launch("EXIT_CHAPTER_5", 5);
+        game.AwaitHub();
+        var timeline = game.HubTimeline;
+        timeline.SetTime(timeline.director.Duration - 0.5f);
+        timeline.PlayUntil(timeline.director.Duration + 10);
+
+        game.RunUntil(() => !timeline.IsPlayingUntil, 3, "the play's end");
+        Assert.Contains(
+            game.Logged,
+            line => line.Contains("[HubTimelineController::PlayUntil] the hub's timeline ends at")
+        );
+    }
+
+    [Fact]
     public void The_last_ending_leaves_only_execute_even_after_a_menu_and_the_mouse_starts_the_clock()
     {
         using var game = HubSave.Launch("END_CHAPTER_5", 5);
