@@ -152,6 +152,20 @@ public sealed class EscapeTests
     }
 
     [Fact]
+    public void A_wait_for_a_timeslot_past_the_sliders_end_is_over_at_the_end()
+    {
+        using var game = TestGame.Launch("ZizIverud");
+        game.ReachEscapeTrim();
+        Chapter.timeline.MaxTimeslot = 13;
+        game.ClickInWorld("Safe Square");
+        game.AwaitAdvice("let her wait");
+        game.DragHandleTo(game.Find<Box>("RightLimit").ScreenPoint);
+
+        game.AwaitAdvice("mend the bridge");
+        Assert.Contains(game.Logged, line => line.Contains("timeslot 14 is past the slider's end; waiting for 13"));
+    }
+
+    [Fact]
     public void The_menu_key_toggles_a_menu_that_restarts_the_lesson_from_its_beginning()
     {
         using var game = TestGame.Launch("ZizIverud");
