@@ -22,6 +22,7 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData(0, 491_520)]
     [InlineData(500_000, 983_040)]
+    [InlineData(15_800_000, 31_457_280)] // past the longest file that the old limit let through
     public void The_file_is_padded_with_zeros_and_survives_a_restart(int textLength, int fileLength)
     {
         SaveSystem.SetString("memory", new string('x', textLength));
@@ -32,6 +33,19 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(bytes.AsSpan(textLength + 4000).ContainsAnyExcept((byte)0));
         Assert.True(SaveSystem.HasKey("memory"));
         Assert.Equal(textLength, SaveSystem.GetString("memory").Length);
+    }
+
+    [Fact]
+    public void A_save_too_long_to_be_read_back_is_not_written_and_the_last_one_stays()
+    {
+        SaveSystem.SaveStageComplete("A");
+        SaveSystem.SetString("memory", new string('x', SaveIO.MaxRecordLength));
+        SaveSystem.SaveStageComplete("B");
+        Assert.Equal(1, Reports);
+
+        game.Restart();
+        Assert.Equal(["A"], SaveSystem.GetCompletedStages());
+        Assert.False(SaveSystem.HasKey("memory"));
     }
 
     [Theory]
