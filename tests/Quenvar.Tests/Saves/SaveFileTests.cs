@@ -82,24 +82,34 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(WriteStep.Create)]
-    [InlineData(WriteStep.Write)]
-    [InlineData(WriteStep.Flush)]
-    [InlineData(WriteStep.Rename)]
-    public void A_failing_write_leaves_the_last_good_save_whole_and_a_later_one_catches_up(WriteStep failing)
+    [InlineData(WriteStep.Create, 0)]
+    [InlineData(WriteStep.Write, 0)]
+    [InlineData(WriteStep.Write, 3)] // the disk fills up part-way through
+    [InlineData(WriteStep.Flush, 0)]
+    [InlineData(WriteStep.Rename, 0)]
+    public void A_failing_write_leaves_the_last_good_save_whole_and_a_later_one_catches_up(
+        WriteStep failing,
+        int piecesWritten
+    )
     {
         SaveSystem.SaveStageComplete("A");
         var good = File.ReadAllBytes(path);
-        var failures = 0;
+        var (failures, steps) = (0, 0);
+        long halfWritten = -1;
         App.Data.BeforeWriteStep = (name, step) =>
         {
-            if (step == failing && name.EndsWith(SaveSystem.saveFileName))
-                throw new IOException($"No space left ({++failures})");
+            if (step != failing || !name.EndsWith(SaveSystem.saveFileName) || steps++ < piecesWritten)
+                return;
+            halfWritten = File.Exists(path + ".tmp") ? new FileInfo(path + ".tmp").Length : -1;
+            steps = 0;
+            throw new IOException($"No space left ({++failures})");
         };
 
         SaveSystem.SaveStageComplete("B");
         SaveSystem.SaveStageComplete("C");
 
+        if (failing == WriteStep.Write)
+            Assert.Equal(piecesWritten * DataFolder.PieceLength, halfWritten);
         Assert.Equal(good, File.ReadAllBytes(path));
         Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!));
         Assert.Equal(1, Reports);
