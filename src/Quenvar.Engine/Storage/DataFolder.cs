@@ -8,8 +8,6 @@ public sealed class DataFolder(string root)
     /// <summary>Called before each step of a write; throwing from it makes the write fail there.</summary>
     public Action<string, WriteStep>? BeforeWriteStep { get; set; }
 
-    internal bool HasRefusedWrite { get; set; }
-
     public string PathOf(string name) => Path.Join(Root, name);
 
     public bool Exists(string name) => File.Exists(PathOf(name));

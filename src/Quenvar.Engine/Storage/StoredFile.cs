@@ -13,6 +13,9 @@ public sealed class StoredFile(DataFolder folder, string name)
 
     public string Path { get; } = folder.PathOf(name);
 
+    /// <summary>Whether the last write left the file as it was, because the disk or the folder would not take it.</summary>
+    public bool IsRefusingWrites { get; private set; }
+
     public bool Exists => File.Exists(Path);
 
     /// <summary>The file's bytes, or null if it is missing, cannot be opened or is absurdly large.</summary>
@@ -42,18 +45,22 @@ public sealed class StoredFile(DataFolder folder, string name)
     public bool Write(byte[] bytes)
     {
         if (isOffLimits)
+        {
+            IsRefusingWrites = true;
             return false;
+        }
         try
         {
             folder.Write(name, bytes);
+            IsRefusingWrites = false;
             return true;
         }
         catch (Exception failure) when (IsFileSystemFailure(failure))
         {
-            // What stops one file, a full or read-only disk, stops them all: one report is enough.
-            if (!folder.HasRefusedWrite)
+            // Each file is named, so that the log says what was lost; a file that keeps failing is named once.
+            if (!IsRefusingWrites)
                 App.Current.Faults.Note($"{Path} cannot be written: {failure.Message}");
-            folder.HasRefusedWrite = true;
+            IsRefusingWrites = true;
             return false;
         }
     }

@@ -67,6 +67,9 @@ public sealed class SaveIO : Behaviour
 
     public static void DeleteFromFileSystem(string file, int slot = -1) => Open(file).Delete();
 
+    /// <summary>Whether the file's last write failed, so that what it holds on disk is older than the game's.</summary>
+    public static bool IsRefusingWrites(string file) => Open(file).IsRefusingWrites;
+
     protected override void OnWake()
     {
         if (Instance is not null)
