@@ -16,6 +16,9 @@ public sealed class StoredFile(DataFolder folder, string name)
     /// <summary>Whether the last write left the file as it was, because the disk or the folder would not take it.</summary>
     public bool IsRefusingWrites { get; private set; }
 
+    /// <summary>Where this run kept the file when it found it damaged, or null if it did not.</summary>
+    public string? SetAsidePath { get; private set; }
+
     public bool Exists => File.Exists(Path);
 
     /// <summary>The file's bytes, or null if it is missing, cannot be opened or is absurdly large.</summary>
@@ -109,6 +112,7 @@ public sealed class StoredFile(DataFolder folder, string name)
         for (var number = 2; System.IO.Path.Exists(aside); number++)
             aside = $"{Path}.damaged-{number}";
         File.Move(Path, aside);
+        SetAsidePath = aside;
         App.Current.Faults.Note($"{Path} is damaged and was kept as {aside}.");
     }
 

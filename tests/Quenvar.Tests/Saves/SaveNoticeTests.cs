@@ -1,4 +1,5 @@
 using System.Text;
+using Dravenkolis.SaveData;
 
 namespace Quenvar.Tests;
 
@@ -50,5 +51,32 @@ public sealed class SaveNoticeTests
         game.Restart();
         Assert.Equal(["Test"], SaveSystem.GetCompletedStages());
         Assert.Equal(["Again", "Later", "Later still"], SaveSystem.GetCompletedTutorials());
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("Lamplighter,", false)] // the cloud brought the progress back
+    public void A_damaged_save_is_said_to_be_kept_aside_in_its_folder_unless_the_cloud_brings_progress_back(
+        string cloudStages,
+        bool isTold
+    )
+    {
+        using var game = TestGame.Empty();
+        var path = SaveIO.GetSaveGamePath(SaveSystem.saveFileName);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, "not a save"u8.ToArray());
+        App.Data.Write(CloudStore.FileName, Encoding.UTF8.GetBytes($$"""{ "COMPLETED_STAGES": "{{cloudStages}}" }"""));
+        game.StartUp();
+
+        var notice = UINotice.Instance!;
+        game.RunFor(2);
+        Assert.Equal(isTold ? SaveNotices.SaveDamaged : null, notice.ShownTitleKey);
+        if (!isTold)
+            return;
+        Assert.Equal(Path.GetDirectoryName(path), notice.detail.Text);
+        Assert.True(File.Exists(path + ".damaged"));
+        game.Click(notice.detail.Box.ScreenRect.Center);
+        game.RunFor(notice.fadeTime + 0.1f);
+        Assert.Null(notice.ShownTitleKey);
     }
 }
