@@ -14,8 +14,6 @@ public sealed class DataFolder(string root)
     /// </summary>
     public Action<string, WriteStep>? BeforeWriteStep { get; set; }
 
-    internal bool HasRefusedWrite { get; set; }
-
     public string PathOf(string name) => Path.Join(Root, name);
 
     public bool Exists(string name) => File.Exists(PathOf(name));

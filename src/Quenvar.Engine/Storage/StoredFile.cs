@@ -14,6 +14,12 @@ public sealed class StoredFile(DataFolder folder, string name, int maxLength = S
 
     public string Path { get; } = folder.PathOf(name);
 
+    /// <summary>Whether the last write left the file as it was, because the disk or the folder would not take it.</summary>
+    public bool IsRefusingWrites { get; private set; }
+
+    /// <summary>Where this run kept the file when it found it damaged, or null if it did not.</summary>
+    public string? SetAsidePath { get; private set; }
+
     public bool Exists => File.Exists(Path);
 
     /// <summary>The file's bytes, or null if it is missing, cannot be opened or is absurdly large.</summary>
@@ -43,18 +49,22 @@ public sealed class StoredFile(DataFolder folder, string name, int maxLength = S
     public bool Write(byte[] bytes)
     {
         if (isOffLimits)
+        {
+            IsRefusingWrites = true;
             return false;
+        }
         try
         {
             folder.Write(name, bytes);
+            IsRefusingWrites = false;
             return true;
         }
         catch (Exception failure) when (IsFileSystemFailure(failure))
         {
-            // What stops one file, a full or read-only disk, stops them all: one report is enough.
-            if (!folder.HasRefusedWrite)
+            // Each file is named, so that the log says what was lost; a file that keeps failing is named once.
+            if (!IsRefusingWrites)
                 App.Current.Faults.Note($"{Path} cannot be written: {failure.Message}");
-            folder.HasRefusedWrite = true;
+            IsRefusingWrites = true;
             return false;
         }
     }
@@ -103,6 +113,7 @@ public sealed class StoredFile(DataFolder folder, string name, int maxLength = S
         for (var number = 2; System.IO.Path.Exists(aside); number++)
             aside = $"{Path}.damaged-{number}";
         File.Move(Path, aside);
+        SetAsidePath = aside;
         App.Current.Faults.Note($"{Path} is damaged and was kept as {aside}.");
     }
 

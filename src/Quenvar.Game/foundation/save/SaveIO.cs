@@ -90,6 +90,12 @@ public sealed class SaveIO : Behaviour
 
     public static void DeleteFromFileSystem(string file, int slot = -1) => Open(file).Delete();
 
+    /// <summary>Whether the file's last write failed, so that what it holds on disk is older than the game's.</summary>
+    public static bool IsRefusingWrites(string file) => Open(file).IsRefusingWrites;
+
+    /// <summary>Where the file was kept in this run when it was found damaged, or null.</summary>
+    public static string? DamagedCopyOf(string file) => Open(file).SetAsidePath;
+
     protected override void OnWake()
     {
         if (Instance is not null)
