@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Quenvar.Desktop;
 
 /// <summary>Feeds the game its events, steps it and shows the result.</summary>
-internal sealed unsafe class GameLoop(App app, GameWindow window) : IDisposable
+internal sealed unsafe class GameLoop(App app, GameWindow window, SoleCopy copy) : IDisposable
 {
     /// <summary>Effects that jitter from frame to frame need a few before a picture of them is true.</summary>
     private const int FramesBeforeScreenshot = 3;
@@ -76,6 +76,11 @@ internal sealed unsafe class GameLoop(App app, GameWindow window) : IDisposable
 
     private void Step(float seconds)
     {
+        if (copy.TakeRaiseRequest())
+        {
+            SDL_RestoreWindow(window.Handle);
+            SDL_RaiseWindow(window.Handle);
+        }
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
