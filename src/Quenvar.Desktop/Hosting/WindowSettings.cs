@@ -91,6 +91,7 @@ internal sealed unsafe class WindowSettings
         if (desktop is null)
             return UsualSizes;
         var whole = InPixels(*desktop);
+        display.DesktopSize = whole;
         List<Resolution> sizes =
         [
             whole,
