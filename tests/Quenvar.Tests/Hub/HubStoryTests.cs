@@ -8,6 +8,7 @@ public sealed class HubStoryTests
     [InlineData("END_CHAPTER_1", 1, false, 14, "EXIT_CHAPTER_1", "hub_chapter_2")]
     [InlineData("END_CHAPTER_2", 2, false, 22, "EXIT_CHAPTER_2", "hub_chapter_3")]
     [InlineData("END_CHAPTER_3", 3, false, 30, "EXIT_CHAPTER_3", "hub_chapter_4")]
+    [InlineData("END_CHAPTER_3", 2, false, 22, "EXIT_CHAPTER_3", "hub_chapter_4")] // ahead of its stages
     [InlineData("END_CHAPTER_5", 5, true, 52, "EXIT_CHAPTER_5", "hub_ending")]
     [InlineData("EXIT_CHAPTER_2", 3, false, 14, "EXIT_CHAPTER_2", "hub_chapter_2")]
     [InlineData("EXIT_CHAPTER_5", 4, false, 38, "EXIT_CHAPTER_5", "hub_chapter_5")]

@@ -116,6 +116,15 @@ public sealed partial class HubTimelineController
             SetDirectorTime(time);
             SetControlMode(HubControlMode.Manual);
             RebuildTimeline();
+            // A story told past the reached chapter, from a save ahead of its stages, would leave the view between
+            // doors where the slider ends: it slides back to the last door in reach.
+            if (IsLerping)
+            {
+                Log.Warning(
+                    $"[HubTimelineController::PlayUntil] the slider ends before {time}; settling at the nearest door"
+                );
+                BeginSnap(GetNearestChapterTime(CurrentTime));
+            }
         }
         else
             director.Pause();
