@@ -6,7 +6,7 @@
 /// </summary>
 public sealed partial class UIConsoleCursor
 {
-    /// <summary>How far from a square, in its own widths, a push still counts as short.</summary>
+    /// <summary>How far a push may carry the cursor, in the widths of a square, and still count as short.</summary>
     private const float ShortPush = 0.8f;
 
     /// <summary>The least that the push's way and a neighbour's direction may agree, as the cosine of their angle.</summary>
@@ -28,7 +28,7 @@ public sealed partial class UIConsoleCursor
     {
         if (wasPushing)
             return;
-        pushedFrom = FocusedCell;
+        pushedFrom = isSnappedOnTimeline ? null : FocusedCell;
         pushStart = cursorPosition;
     }
 

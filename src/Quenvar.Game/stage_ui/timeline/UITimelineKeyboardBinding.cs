@@ -128,7 +128,7 @@ public sealed class UITimelineKeyboardBinding : KeyboardInputReceiverObject
         && !(allowLeftStickControl && InputChecker.consoleCursorDeltaX != 0);
 
     /// <summary>How far a held time key has scrubbed after this many seconds, at the speed of one.</summary>
-    public float HeldDistance(float seconds)
+    private float HeldDistance(float seconds)
     {
         var scrubbed = Math.Max(seconds - repeatDelay, 0);
         var ramp = Math.Min(scrubbed, rampSeconds);
