@@ -56,7 +56,12 @@ public sealed class AimCallOffTests
         Assert.False(PlayerSkillManager.Instance.IsUsingEnergy);
         Assert.DoesNotContain("Move_2", game.PlanOf(character), StringComparison.Ordinal);
         Assert.False(UIMenu.isShowing);
+
         pad.Release(PadButton.LeftTrigger);
+        game.ShowTimeslot(orders[^1].timeslot);
+        pad.Hold(PadButton.LeftTrigger);
+        game.Step(2);
+        Assert.True(PlayerSkillManager.Instance.IsUsingEnergy, "Let go and held again, the trigger aims once more.");
     }
 
     private static TestGame Planning(string character, out TestPad pad)

@@ -41,6 +41,21 @@ public sealed class TimeKeyTests
     }
 
     [Fact]
+    public void A_step_off_a_lessons_target_is_not_pulled_back_onto_it()
+    {
+        using var game = Planning(out var pad);
+        float target = game.Shown.CurrentTimeslot + 1;
+        game.Find<UITimelineTutorial>().SetTargetTimeslot(target);
+        foreach (float step in new[] { 1, 1, -1 })
+        {
+            float expected = game.Shown.CurrentTimeslot + step;
+            pad.Press(step > 0 ? PadButton.Right : PadButton.Left, 0.05f);
+            game.RunFor(1);
+            Assert.Equal(expected, game.Shown.CurrentTimeslot, 0.001f);
+        }
+    }
+
+    [Fact]
     public void A_hold_speeds_up_evenly_whatever_the_frame_rate_and_rests_on_a_timeslot()
     {
         List<float> reached = [];

@@ -70,7 +70,7 @@ public sealed partial class UIConsoleCursor
         if (IsHeldByTimeAxis || InputChecker.Instance is not { } input)
             return;
 
-        SetConsoleCursorPosition(cursorPosition + InputChecker.consoleCursorDeltaPosition * input.CursorMoveSpeed);
+        SetConsoleCursorPosition(cursorPosition + InputChecker.consoleCursorDeltaPosition * PushReach(input));
         if (!Tweens.IsRunning(cursorImage.Entity))
             SetConsoleCursorVisibility(true, centerCursorOnHide: true);
     }
@@ -98,6 +98,7 @@ public sealed partial class UIConsoleCursor
         else if (InputChecker.IsMovingCursor && !IsMobileMode)
         {
             SetMouseVisibility(false);
+            NoteStartOfPush();
             MoveCursorByController();
         }
     }

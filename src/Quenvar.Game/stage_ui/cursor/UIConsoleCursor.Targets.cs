@@ -35,8 +35,11 @@ public sealed partial class UIConsoleCursor
         }
 
         LetGoOfTarget();
-        if (!InputChecker.IsMovingCursor)
-            SnapCursorToFocusedCell();
+        if (InputChecker.IsMovingCursor)
+            return;
+        if (wasPushing)
+            LandOnSquare();
+        SnapCursorToFocusedCell();
     }
 
     private void SnapToPowerTarget()

@@ -105,6 +105,13 @@ public sealed partial class UIConsoleCursor : Behaviour
 
     protected override void OnFrame()
     {
+        bool isPushing = InputChecker.IsMovingCursor;
+        Follow();
+        wasPushing = isPushing;
+    }
+
+    private void Follow()
+    {
         cursorImage.Enabled = InputChecker.hasAnyJoysticks;
         FollowDevices();
         if (UIMenu.isShowing)

@@ -3,6 +3,7 @@ public sealed class ConsoleConfig : Asset
 {
     public CameraPanSpeedConfig cameraPanSpeed = new();
     public CursorMoveSpeedConfig cursorMoveSpeed = new();
+    public CursorSquaresSpeedConfig cursorSquaresPerSecond = new();
 }
 
 public abstract class SpeedRange
@@ -18,3 +19,6 @@ public sealed class CameraPanSpeedConfig : SpeedRange;
 
 /// <summary>In pixels a frame.</summary>
 public sealed class CursorMoveSpeedConfig : SpeedRange;
+
+/// <summary>In squares a second, over a stage.</summary>
+public sealed class CursorSquaresSpeedConfig : SpeedRange;

@@ -48,6 +48,9 @@ public sealed partial class InputChecker : Behaviour
         consoleConfig.cursorMoveSpeed.At(normalizedCursorMoveSpeed)
         * (ConsoleCursor is { isControllingTimeline: true } && leftShiftHold ? 2 : 1);
 
+    /// <summary>The pace of the console cursor over a stage's squares, at full tilt.</summary>
+    public float CursorSquaresPerSecond => consoleConfig.cursorSquaresPerSecond.At(normalizedCursorMoveSpeed);
+
     private static ref float holdingCameraDelay => ref Shared.Value.HoldingCameraDelay;
 
     private static ref float holdingCursorDelay => ref Shared.Value.HoldingCursorDelay;

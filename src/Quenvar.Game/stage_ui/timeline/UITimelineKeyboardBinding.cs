@@ -128,7 +128,7 @@ public sealed class UITimelineKeyboardBinding : KeyboardInputReceiverObject
         && !(allowLeftStickControl && InputChecker.consoleCursorDeltaX != 0);
 
     /// <summary>How far a held time key has scrubbed after this many seconds, at the speed of one.</summary>
-    public float HeldDistance(float seconds)
+    private float HeldDistance(float seconds)
     {
         var scrubbed = Math.Max(seconds - repeatDelay, 0);
         var ramp = Math.Min(scrubbed, rampSeconds);
@@ -177,13 +177,12 @@ public sealed class UITimelineKeyboardBinding : KeyboardInputReceiverObject
             return;
         isPressed = false;
         var view = timeline.view;
-        view.NotifyPointerUp();
-        if (stepHeldSeconds <= repeatDelay || !view.autoSnap)
-            return;
         var shown = timeline.CurrentTimeslot;
         var whole = Maths.RoundToInt(shown);
-        if (MathF.Abs(shown - whole) > 0.0005f || !timeline.actionRenderer.IsStop(whole))
+        var isAtStop = MathF.Abs(shown - whole) <= 0.0005f && timeline.actionRenderer.IsStop(whole);
+        if (stepHeldSeconds > repeatDelay && view.autoSnap && !isAtStop)
             view.SnapTo(NextStop(shown, isForward ? 1 : -1));
+        view.NotifyPointerUp();
     }
 
     private float NextStop(float from, int way) =>

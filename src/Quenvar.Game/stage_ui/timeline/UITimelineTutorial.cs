@@ -65,10 +65,13 @@ public sealed class UITimelineTutorial : Behaviour
             timeline.CurrentTimeslot = Maths.Lerp(shown, targetTimeslot, Maths.Clamp01(Time.Delta * PullSpeed));
     }
 
+    // A release counts by where the slider comes to rest, so that a key's step off the target is not pulled back onto it.
     private void HandleRelease()
     {
         if (targetTimeslot >= 0)
-            shouldSnap = IsInSnapRange;
+            shouldSnap =
+                !(IsHeldByCursor && InputChecker.leftClickHold)
+                && Math.Abs(timeline.SnapEnd - targetTimeslot) < SnapRange;
     }
 
     private void Choose(bool forward, bool rewind)
