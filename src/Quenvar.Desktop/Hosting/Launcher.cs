@@ -52,7 +52,11 @@ internal static class Launcher
             ?? QuenvarGame.FindContentFolder()
             ?? throw new LaunchException("There is no content folder beside the program.");
         if (!Directory.Exists(Path.Join(content, "text")))
-            throw new LaunchException($"'{content}' is not the game's content folder.");
+            throw new LaunchException(
+                CanRead(content)
+                    ? $"'{content}' is not the game's content folder."
+                    : $"The content folder '{content}' cannot be read."
+            );
 
         string userData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData,
@@ -74,6 +78,23 @@ internal static class Launcher
             Seed = options.Frames is null ? Environment.TickCount : 0,
 #pragma warning restore RS0030
         };
+    }
+
+    private static bool CanRead(string folder)
+    {
+        try
+        {
+            _ = Directory.EnumerateFileSystemEntries(folder).Any();
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
     }
 
     private static int CheckContent()

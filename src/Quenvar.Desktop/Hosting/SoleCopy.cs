@@ -78,9 +78,11 @@ internal sealed unsafe partial class SoleCopy : IDisposable
     /// <summary>Null where the folder cannot hold a socket, or its path is too long to name one.</summary>
     private static Socket? Listen(string path)
     {
-        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        Socket? socket = null;
         try
         {
+            // Not every system that runs the Windows build can make such a socket: Wine cannot.
+            socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
             // What is there was left by a copy that was killed: the lock says that no copy listens on it now.
             TryDelete(path);
             socket.Bind(new UnixDomainSocketEndPoint(path));
@@ -89,7 +91,7 @@ internal sealed unsafe partial class SoleCopy : IDisposable
         }
         catch (Exception unusable) when (unusable is SocketException or IOException or ArgumentOutOfRangeException)
         {
-            socket.Dispose();
+            socket?.Dispose();
             return null;
         }
     }

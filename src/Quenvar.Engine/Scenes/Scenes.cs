@@ -13,9 +13,24 @@ public static class Scenes
     public static EventList<Scene, LoadMode> Loaded => App.Current.Scenes.Loaded;
 
     /// <summary>Loads a scene at the start of the next frame. The coroutine ends after the scene's starts.</summary>
-    public static Coroutine Load(string path, LoadMode mode = LoadMode.Single)
+    /// <param name="failed">
+    /// Told when the scene's content cannot be built. The fault is reported all the same, and the scenes that were
+    /// loaded stay as they were.
+    /// </param>
+    public static Coroutine Load(string path, LoadMode mode = LoadMode.Single, Action<ContentException>? failed = null)
     {
-        App.NextFrame(() => LoadNow(path, mode));
+        App.NextFrame(() =>
+        {
+            try
+            {
+                LoadNow(path, mode);
+            }
+            catch (ContentException fault) when (failed is not null)
+            {
+                App.Current.Faults.Report(fault);
+                failed(fault);
+            }
+        });
         var coroutine = Coroutine.Create(WaitOneFrame());
         coroutine.Run();
         return coroutine;

@@ -4,14 +4,21 @@ namespace Quenvar.Engine;
 /// A file of the data folder that holds something the player would miss. Trouble with it never stops play and never
 /// costs what is on disk: a damaged file is kept aside, and one that cannot be opened is not written in this run.
 /// </summary>
-public sealed class StoredFile(DataFolder folder, string name)
+/// <param name="maxLength">The longest file that is read; a longer one is taken for damaged.</param>
+public sealed class StoredFile(DataFolder folder, string name, int maxLength = StoredFile.DefaultMaxLength)
 {
-    private const int MaxLength = 16 * 1024 * 1024;
+    public const int DefaultMaxLength = 16 * 1024 * 1024;
 
     private bool isOffLimits;
     private bool hasRefusedDelete;
 
     public string Path { get; } = folder.PathOf(name);
+
+    /// <summary>Whether the last write left the file as it was, because the disk or the folder would not take it.</summary>
+    public bool IsRefusingWrites { get; private set; }
+
+    /// <summary>Where this run kept the file when it found it damaged, or null if it did not.</summary>
+    public string? SetAsidePath { get; private set; }
 
     public bool Exists => File.Exists(Path);
 
@@ -26,7 +33,7 @@ public sealed class StoredFile(DataFolder folder, string name)
             return null;
         try
         {
-            if (new FileInfo(Path).Length <= MaxLength && decode(File.ReadAllBytes(Path)) is { } value)
+            if (new FileInfo(Path).Length <= maxLength && decode(File.ReadAllBytes(Path)) is { } value)
                 return value;
             SetAside();
         }
@@ -42,18 +49,22 @@ public sealed class StoredFile(DataFolder folder, string name)
     public bool Write(byte[] bytes)
     {
         if (isOffLimits)
+        {
+            IsRefusingWrites = true;
             return false;
+        }
         try
         {
             folder.Write(name, bytes);
+            IsRefusingWrites = false;
             return true;
         }
         catch (Exception failure) when (IsFileSystemFailure(failure))
         {
-            // What stops one file, a full or read-only disk, stops them all: one report is enough.
-            if (!folder.HasRefusedWrite)
+            // Each file is named, so that the log says what was lost; a file that keeps failing is named once.
+            if (!IsRefusingWrites)
                 App.Current.Faults.Note($"{Path} cannot be written: {failure.Message}");
-            folder.HasRefusedWrite = true;
+            IsRefusingWrites = true;
             return false;
         }
     }
@@ -102,6 +113,7 @@ public sealed class StoredFile(DataFolder folder, string name)
         for (var number = 2; System.IO.Path.Exists(aside); number++)
             aside = $"{Path}.damaged-{number}";
         File.Move(Path, aside);
+        SetAsidePath = aside;
         App.Current.Faults.Note($"{Path} is damaged and was kept as {aside}.");
     }
 

@@ -22,3 +22,21 @@ public sealed class NoteState : StateBehaviour
 
     public override void OnStateExit(StateMachine machine) => machine.Require<MotionProbe>().Note("exit " + word);
 }
+
+/// <summary>Fields of every kind that a clip can animate, between fields that none does.</summary>
+public class FieldProbe : Behaviour
+{
+    public byte guard = 7;
+    public bool lit;
+    public int count;
+    public double weight;
+    public Vector3 offset;
+    public Color hue = Color.White;
+    public byte rear = 9;
+}
+
+public sealed class LaterFieldProbe : FieldProbe
+{
+    public Vector2 drift;
+    public float level;
+}

@@ -79,6 +79,37 @@ public sealed class StateMachineTests
     }
 
     [Fact]
+    public void A_clip_writes_each_kind_of_field_in_place_and_leaves_its_neighbours_alone()
+    {
+        using var game = TestGame.WithScene(
+            """
+            - LaterFieldProbe: {}
+              StateMachine:
+                graph:
+                  states:
+                    Set:
+                      keys:
+                        LaterFieldProbe.lit: true
+                        LaterFieldProbe.count: 3
+                        LaterFieldProbe.weight: 0.25
+                        LaterFieldProbe.offset.y: 2
+                        LaterFieldProbe.hue.g: 0.5
+                        LaterFieldProbe.drift.x: -4
+                        LaterFieldProbe.level: 6
+            """
+        );
+        game.Step(3);
+        var probe = game.Find<LaterFieldProbe>();
+
+        Assert.Equal(
+            (true, 3, 0.25, new Vector3(0, 2, 0), 0.5f, new Vector2(-4, 0), 6f),
+            (probe.lit, probe.count, probe.weight, probe.offset, probe.hue.G, probe.drift, probe.level)
+        );
+        Assert.Equal((1f, 1f, 1f), (probe.hue.R, probe.hue.B, probe.hue.A));
+        Assert.Equal((7, 9), (probe.guard, probe.rear));
+    }
+
+    [Fact]
     public void A_tween_waits_eases_and_completes_unless_it_is_cancelled()
     {
         using var game = TestGame.Empty();

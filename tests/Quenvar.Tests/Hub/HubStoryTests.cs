@@ -8,6 +8,7 @@ public sealed class HubStoryTests
     [InlineData("END_CHAPTER_1", 1, false, 14, "EXIT_CHAPTER_1", "hub_chapter_2")]
     [InlineData("END_CHAPTER_2", 2, false, 22, "EXIT_CHAPTER_2", "hub_chapter_3")]
     [InlineData("END_CHAPTER_3", 3, false, 30, "EXIT_CHAPTER_3", "hub_chapter_4")]
+    [InlineData("END_CHAPTER_3", 2, false, 22, "EXIT_CHAPTER_3", "hub_chapter_4")] // ahead of its stages
     [InlineData("END_CHAPTER_5", 5, true, 52, "EXIT_CHAPTER_5", "hub_ending")]
     [InlineData("EXIT_CHAPTER_2", 3, false, 14, "EXIT_CHAPTER_2", "hub_chapter_2")]
     [InlineData("EXIT_CHAPTER_5", 4, false, 38, "EXIT_CHAPTER_5", "hub_chapter_5")]
@@ -90,6 +91,60 @@ public sealed class HubStoryTests
 
         Assert.True(game.Hub.AllowInput);
         Assert.Contains(game.Logged, line => line.Contains("no time for chapter 2"));
+    }
+
+    [Fact]
+    public void A_return_to_a_door_out_of_reach_settles_at_the_last_one_reached_and_gives_the_room_back()
+    {
+        // A stage added to a finished chapter: the save has left chapter 5, but chapter 4 is no longer complete.
+        using var game = TestGame.Launch(
+            "SecondReading",
+            () =>
+            {
+                var scenes = App.Content.Load<GameSceneConfigContainer>(GameSceneConfigContainer.ContentId).Config;
+                foreach (
+                    var stage in Enumerable
+                        .Range(1, 3)
+                        .SelectMany(c => scenes.GetScenesInChapter(c, GameStageType.Main))
+                )
+                    SaveSystem.SaveStageComplete(stage.id);
+                SaveSystem.SaveStageComplete("ReadingRoom");
+                SaveSystem.SaveGlobalState("EXIT_CHAPTER_5");
+            }
+        );
+        game.AwaitPlanning();
+        game.Press(Key.Escape);
+        game.RunFor(1);
+        game.Click("BackToHub");
+        game.Click("Yes");
+        game.AwaitHub();
+
+        Assert.Equal(30, game.HubTimeline.director.Time, 0.05f);
+        Assert.Equal(4, game.HubTimeline.CurrentChapter);
+        Assert.Contains(
+            game.Logged,
+            line => line.Contains("chapter 5's point is past the end of the slider; settling at chapter 4")
+        );
+        Assert.Equal("EXIT_CHAPTER_5", SaveSystem.GetGlobalState());
+        game.EnterDoor(3);
+        game.PickStage("Sluices");
+        game.RunUntilScene("Sluices");
+    }
+
+    [Fact]
+    public void A_play_past_the_end_of_the_hubs_timeline_stops_at_its_end()
+    {
+        using var game = HubSave.Launch("EXIT_CHAPTER_5", 5);
+        game.AwaitHub();
+        var timeline = game.HubTimeline;
+        timeline.SetTime(timeline.director.Duration - 0.5f);
+        timeline.PlayUntil(timeline.director.Duration + 10);
+
+        game.RunUntil(() => !timeline.IsPlayingUntil, 3, "the play's end");
+        Assert.Contains(
+            game.Logged,
+            line => line.Contains("[HubTimelineController::PlayUntil] the hub's timeline ends at")
+        );
     }
 
     [Fact]

@@ -101,4 +101,17 @@ public sealed class TitleTests
         Assert.Equal(UIMode.Mobile, UIModeManager.Instance!.CurrentMode);
         Assert.True(game.CanClick("NewGame"));
     }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.org/quenvar", true)]
+    public void The_title_offers_the_community_only_for_a_web_address(string address, bool shows)
+    {
+        using var game = TestGame.Empty(options => options with { StartScene = GameSceneId.Title });
+        App.Content.Define("config/community", $"!Community\naddress: \"{address}\"");
+        game.StartUp();
+        game.RunUntil(() => game.CanClick("NewGame"));
+
+        Assert.Equal(shows, game.Find<UITitle>().discordButton!.Entity.IsActive);
+    }
 }

@@ -28,7 +28,7 @@ public sealed class LongRunTests
     }
 
     [Fact]
-    public void A_data_folder_that_takes_nothing_is_reported_once_and_the_game_plays_on()
+    public void A_data_folder_that_takes_nothing_reports_each_file_once_and_the_game_plays_on()
     {
         using var game = TestGame.PlanningStage("map: G . E");
         App.Data.BeforeWriteStep = (_, _) => throw new IOException("No space left on device");
@@ -39,7 +39,9 @@ public sealed class LongRunTests
         game.AwaitPlanning();
 
         Assert.True(GameSceneManager.Instance!.IsCompletedStage("Test"));
-        Assert.Contains("No space left", Assert.Single(game.Errors.ToString().Trim().Split('\n')));
+        var reports = game.Errors.ToString().Trim().Split('\n');
+        Assert.All(reports, report => Assert.Contains("No space left", report));
+        Assert.Equal(reports.Distinct(), reports);
     }
 
     private static void PlayRound(TestGame game, List<WeakReference> unloaded)

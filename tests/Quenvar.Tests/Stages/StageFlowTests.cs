@@ -151,6 +151,7 @@ public sealed class StageFlowTests
         GameSceneManager.Instance!.currentScene = null;
         game.Stage.LoadNextScene();
         game.RunUntilScene("Hub");
+        Assert.Contains("[GameManager::OnStateEnter] current scene is not set... loading the hub", game.Logged);
     }
 
     [Fact]

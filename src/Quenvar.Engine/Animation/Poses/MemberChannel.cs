@@ -1,5 +1,5 @@
-using System.Linq.Expressions;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Quenvar.Engine;
 
@@ -46,12 +46,32 @@ internal static class MemberChannel
                 unpack
             );
 
-        var owner = Expression.Parameter(typeof(Behaviour));
-        var value = Expression.Parameter(typeof(T));
-        var field = Expression.Field(Expression.Convert(owner, member.DeclaringType!), (FieldInfo)member);
-        var get = Expression.Lambda<Func<Behaviour, T>>(field, owner).Compile();
-        var set = Expression.Lambda<Action<Behaviour, T>>(Expression.Assign(field, value), owner, value).Compile();
-        return target => new Typed<T>(target, () => get(target), v => set(target, v), pack, unpack);
+        // A field is read and written where it lies in its object: no code is made for it, and nothing is boxed. Its
+        // place is found once, on the first object that asks, and is the same in every object of a type that has it.
+        var field = (FieldInfo)member;
+        nint? place = null;
+        return target =>
+        {
+            nint at = place ??= PlaceOf<T>(target, field);
+            return new Typed<T>(target, () => FieldAt<T>(target, at), v => FieldAt<T>(target, at) = v, pack, unpack);
+        };
+    }
+
+    private static nint PlaceOf<T>(object sample, FieldInfo field)
+    {
+        var reference = TypedReference.MakeTypedReference(sample, [field]);
+        return Unsafe.ByteOffset(ref FieldsOf(sample), ref Unsafe.As<T, byte>(ref __refvalue(reference, T)));
+    }
+
+    private static ref T FieldAt<T>(object target, nint place) =>
+        ref Unsafe.As<byte, T>(ref Unsafe.AddByteOffset(ref FieldsOf(target), place));
+
+    private static ref byte FieldsOf(object target) => ref Unsafe.As<Fields>(target).First;
+
+    /// <summary>Any object, seen from the first byte of its fields.</summary>
+    private sealed class Fields
+    {
+        public byte First;
     }
 
     private sealed class Typed<T>(

@@ -1,5 +1,9 @@
 public static class ColorExtension
 {
+    /// <summary>
+    /// Whether two colours are alike in every component. Red alone would call a red and a magenta alike, or a colour
+    /// and its transparent self, which is never what a caller asks; nothing relies on the looser answer.
+    /// </summary>
     public static bool Approximately(this Color color1, Color color2) =>
         Maths.Approximately(color1.R, color2.R)
         && Maths.Approximately(color1.G, color2.G)

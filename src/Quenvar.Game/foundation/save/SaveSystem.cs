@@ -9,6 +9,8 @@ public static partial class SaveSystem
     public const string saveFileName = "game.sav";
 
     private static readonly RunLocal<SaveData?> Loaded = new();
+    private static readonly RunLocal<bool> Unsaved = new();
+    private static readonly RunLocal<EventList<bool>> UnsavedChanged = new(() => new());
 
     public static SaveData? currentSave
     {
@@ -44,10 +46,22 @@ public static partial class SaveSystem
             Load();
     }
 
+    /// <summary>Whether the last save could not be written, so that progress since the file's own is not kept.</summary>
+    public static bool IsProgressUnsaved => Unsaved.Value;
+
+    /// <summary>Raised with <see cref="IsProgressUnsaved"/> when saving fails, and when it works again.</summary>
+    public static EventList<bool> onProgressUnsavedChanged => UnsavedChanged.Value;
+
     public static void Save()
     {
         Log.Info("Saving save data...");
         SaveIO.SaveToFileSystem(Record, saveFileName);
+        var unsaved = SaveIO.IsRefusingWrites(saveFileName);
+        if (unsaved == Unsaved.Value)
+            return;
+        Unsaved.Value = unsaved;
+        Log.Info(unsaved ? "[Save System] Progress cannot be saved." : "[Save System] Progress is saved again.");
+        onProgressUnsavedChanged.Raise(unsaved);
     }
 
     public static SaveData? GetCurrentSave() => currentSave;

@@ -11,6 +11,9 @@ public sealed class UIDialog : UIBasePanel
 {
     public required Label titleText;
     public required Label messageText;
+
+    /// <summary>A small line under the message, in no language: a file's name, a folder. Hidden while empty.</summary>
+    public Label? detailText;
     public required Button yesButton;
     public required Button noButton;
     public required Button okButton;
@@ -36,7 +39,17 @@ public sealed class UIDialog : UIBasePanel
 
     public void SetMessage(string key) => messageText.ApplyLocalize(key);
 
+    public void SetDetail(string text)
+    {
+        if (detailText is null)
+            return;
+        detailText.Text = text;
+        detailText.Entity.SetActive(text.Length > 0);
+    }
+
     public void SetYesButtonText(string key) => SetCaption(yesButton, key);
+
+    public void SetOKButtonText(string key) => SetCaption(okButton, key);
 
     public void SetYesNoButtonText(string yesKey, string noKey)
     {
@@ -60,6 +73,7 @@ public sealed class UIDialog : UIBasePanel
         noButton.OnClick.Add(HandleNo);
         onHideAnimationEnded.Add(Entity.Destroy);
         SetDialogType(UIDialogType.YesNo);
+        SetDetail("");
     }
 
     protected override void UpdateOnActivated()

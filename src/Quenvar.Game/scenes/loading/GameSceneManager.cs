@@ -89,10 +89,22 @@ public sealed partial class GameSceneManager : Behaviour
             yield return Wait.Frame;
         Log.Info($"[GameSceneManager::LoadSceneAsync] Loading scene: {scene}");
         IsLoading = true;
+        ContentException? fault = null;
         if (scene.mainScene is { } main)
-            yield return Scenes.Load(main.scenePath, LoadMode.Single);
+            yield return Scenes.Load(main.scenePath, LoadMode.Single, failed => fault = failed);
         foreach (var additive in scene.additiveScenes)
-            yield return Scenes.Load(additive.scenePath, LoadMode.Additive);
+        {
+            if (fault is null)
+                yield return Scenes.Load(additive.scenePath, LoadMode.Additive, failed => fault = failed);
+        }
+
+        if (fault is not null)
+        {
+            // The entry never became current, so going back goes to where the player came from.
+            IsLoading = false;
+            ShowLoadFault(scene, fault);
+            yield break;
+        }
 
         previousScene = currentScene ?? previousScene;
         currentScene = scene;

@@ -4,6 +4,7 @@ public sealed class MobileSceneLoader : Behaviour
     protected override void OnStart()
     {
         Log.Info("[Mobile Scene Loader] Loading Default Loader");
-        Scenes.Load($"scenes/{GameSceneId.LoaderRealSceneName}", LoadMode.Single);
+        var path = $"scenes/{GameSceneId.LoaderRealSceneName}";
+        Scenes.Load(path, LoadMode.Single, fault => LoadFaultScreen.Show(LoadFaultScreen.WhereOf(fault, path)));
     }
 }

@@ -31,7 +31,10 @@ public sealed class StageFraming : Behaviour
     private Vector2 fittedScreen;
     private Vector3 lookPoint;
 
-    /// <summary>Follows a place only as far as the zoom calls for: not at all while the whole stage is in view.</summary>
+    /// <summary>
+    /// Follows a place only as far as the zoom calls for. On the desktop the middle zoom keeps the whole stage in view,
+    /// so a change of character does not move it; only nearer zooms go towards the character.
+    /// </summary>
     public Vector3 LookPointFor(Vector3 place) =>
         Vector3.Lerp(lookPoint, place, Maths.InverseLerp(WholeStageZoom, CloseZoom, camera.zoomLevel));
 

@@ -64,6 +64,8 @@ public sealed partial class StrategyCameraSystem : Behaviour
         Vector3 place = playerView.ShownModel.Position;
         if (Current<PlayerManager>.Required.shouldChangeTimeOnPlayerChange)
         {
+            // On the desktop, the square's own place in the world. Squares here lie a unit apart, so half the cell's
+            // number less one would aim about half-way between the character and the origin.
             int planEnd = playerView.logic.Require<ProcessableComponent>().nextFreeTimeslot;
             place = AreaFinder.CellAt(playerView.logic, planEnd)?.worldPosition ?? place;
         }

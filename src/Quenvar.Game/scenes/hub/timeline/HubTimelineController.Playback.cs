@@ -93,6 +93,14 @@ public sealed partial class HubTimelineController
     private IEnumerator<Wait> Play(float time, bool rebuild)
     {
         Log.Info($"PlayUntil: {time}");
+        // The timeline holds at its end, so a time past it would never come.
+        if (time > director.Duration)
+        {
+            Log.Warning(
+                $"[HubTimelineController::PlayUntil] the hub's timeline ends at {director.Duration}; playing to there"
+            );
+            time = director.Duration;
+        }
         SetControlMode(HubControlMode.Auto);
         if (rebuild)
             RebuildTimeline();
@@ -108,6 +116,15 @@ public sealed partial class HubTimelineController
             SetDirectorTime(time);
             SetControlMode(HubControlMode.Manual);
             RebuildTimeline();
+            // A story told past the reached chapter, from a save ahead of its stages, would leave the view between
+            // doors where the slider ends: it slides back to the last door in reach.
+            if (IsLerping)
+            {
+                Log.Warning(
+                    $"[HubTimelineController::PlayUntil] the slider ends before {time}; settling at the nearest door"
+                );
+                BeginSnap(GetNearestChapterTime(CurrentTime));
+            }
         }
         else
             director.Pause();

@@ -1,0 +1,76 @@
+using Vardelm.Localization;
+
+/// <summary>
+/// A short word at the top of the screen about something the player should know and need not answer. It waits until
+/// the screen is uncovered, goes by itself, and a click or tap on it sends it away sooner. Only its own pill takes the
+/// pointer, so play goes on around it.
+/// </summary>
+public sealed class UINotice : Behaviour, IClickable
+{
+    public required ControlGroup group;
+    public required LocalizeZib title;
+    public required LocalizeZib reason;
+    public required Label detail;
+    public float fadeTime = 0.3f;
+
+    private readonly Queue<Notice> waiting = new();
+    private Notice? shown;
+    private float shownFor;
+
+    public static UINotice? Instance => Current<UINotice>.Instance;
+
+    /// <summary>What is on screen now, if anything.</summary>
+    public string? ShownTitleKey => shown?.TitleKey;
+
+    /// <param name="detail">A line in no language, such as a folder's path.</param>
+    public void Show(string titleKey, string? reasonKey = null, string detail = "", float seconds = 6) =>
+        waiting.Enqueue(new(titleKey, reasonKey, detail, seconds));
+
+    public void PointerClicked(Pointer pointer)
+    {
+        if (shown is not null)
+            shownFor = MathF.Max(shownFor, shown.Seconds);
+    }
+
+    protected override void OnWake()
+    {
+        if (!Current<UINotice>.KeepFirst(this))
+            return;
+        group.Opacity = 0;
+        group.Entity.SetActive(false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (shown is null)
+        {
+            if (waiting.Count > 0 && !IsScreenCovered)
+                Begin(waiting.Dequeue());
+            return;
+        }
+
+        shownFor += Time.UnscaledDelta;
+        group.Opacity = Maths.Clamp01(MathF.Min(shownFor, shown.Seconds + fadeTime - shownFor) / fadeTime);
+        if (shownFor < shown.Seconds + fadeTime)
+            return;
+        shown = null;
+        group.Entity.SetActive(false);
+    }
+
+    // A notice under the fader would go by unseen.
+    private static bool IsScreenCovered => UIScreenFader.Instance is { Entity.IsActive: true };
+
+    private void Begin(Notice notice)
+    {
+        (shown, shownFor) = (notice, 0);
+        title.SetTextKey(notice.TitleKey);
+        reason.Entity.SetActive(notice.ReasonKey is not null);
+        reason.SetTextKey(notice.ReasonKey);
+        detail.Text = notice.Detail;
+        detail.Entity.SetActive(notice.Detail.Length > 0);
+        group.Opacity = 0;
+        group.Entity.SetActive(true);
+    }
+
+    private sealed record Notice(string TitleKey, string? ReasonKey, string Detail, float Seconds);
+}
