@@ -1,4 +1,6 @@
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using static SDL.SDL3;
 
 namespace Quenvar.Desktop;
@@ -7,10 +9,11 @@ namespace Quenvar.Desktop;
 /// The one copy of the game that runs on a data folder. It holds the folder's lock, and listens on a socket in the folder
 /// for a later copy, which asks it to bring its window forward and then gives up.
 /// </summary>
-internal sealed unsafe class SoleCopy : IDisposable
+internal sealed unsafe partial class SoleCopy : IDisposable
 {
     private const string SocketName = "quenvar.socket";
     private const byte WillRaise = 1;
+    private const int AnyProcess = -1;
 
     private readonly DataFolderLock held;
     private readonly Socket? listener;
@@ -36,6 +39,10 @@ internal sealed unsafe class SoleCopy : IDisposable
             return new SoleCopy(held, folder);
 
         string running = $"Quenvar is already running on the data folder '{Path.GetFullPath(folder)}'";
+
+        // Windows lets only the program in front bring a window forward, and this copy, just started, is in front.
+        if (OperatingSystem.IsWindows())
+            AllowSetForegroundWindow(AnyProcess);
         if (AskToRaise(Path.Join(folder, SocketName)))
             throw new LaunchException($"{running}; its window has been brought forward.");
 
@@ -49,6 +56,11 @@ internal sealed unsafe class SoleCopy : IDisposable
             );
         throw new LaunchException($"{running}.");
     }
+
+    [LibraryImport("user32.dll")]
+    [SupportedOSPlatform("windows")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool AllowSetForegroundWindow(int processId);
 
     /// <summary>Whether a later copy has asked for the window since this was last asked.</summary>
     public bool TakeRaiseRequest() => Interlocked.Exchange(ref raiseRequests, 0) > 0;
