@@ -36,7 +36,7 @@ public sealed class LoadFaultTests
         var dialog = game.Find<UIDialog>();
         game.Reach<Button>("No");
         Assert.Equal(
-            ("This part of the game cannot be opened", "scenes/Prologue.yaml:2", "Go back", "Quit"),
+            ("This scene cannot be opened", "scenes/Prologue.yaml:2", "Go back", "Quit"),
             (dialog.titleText.Text, dialog.detailText!.Text, Caption(dialog.noButton), Caption(dialog.yesButton))
         );
         Assert.NotEqual("Prologue", game.SceneId);
@@ -68,7 +68,7 @@ public sealed class LoadFaultTests
     }
 
     [Theory]
-    [InlineData(null, "This part of the game cannot be opened")] // a first start, with no save
+    [InlineData(null, "This scene cannot be opened")] // a first start, with no save
     [InlineData(LocalizationManager.Language.TH, "ไม่สามารถเปิดส่วนนี้ของเกมได้")]
     public void When_the_start_up_itself_cannot_be_loaded_a_plain_screen_says_so_in_the_saved_language(
         LocalizationManager.Language? saved,
