@@ -7,7 +7,7 @@ namespace Quenvar.StageSolver;
 public sealed class Explorer
 {
     private const int RambleLength = 90;
-    private const int FairLeeway = 8;
+    private const int FairWindow = 8;
 
     private readonly Rehearsal rehearsal;
     private readonly Goal goal;
@@ -39,7 +39,10 @@ public sealed class Explorer
             if (found.Cost >= best?.Cost)
                 continue;
 
-            int tightness = Math.Max(0, FairLeeway - goal.Leeway(rehearsal, found.Plan).Min());
+            int tightness = Math.Max(
+                0,
+                FairWindow - goal.Windows(rehearsal, found.Plan, FairWindow).Min(each => each.Window.Width)
+            );
             found = found with { Cost = found.Cost + tightness * 20 };
             if (best is null || found.Cost < best.Cost)
                 best = found;

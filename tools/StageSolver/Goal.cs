@@ -30,19 +30,35 @@ public sealed record Goal(IReadOnlySet<string> Without, bool WantsRelic, bool Is
     }
 
     /// <summary>
-    /// For each order, how many of the 25 timeslots around its own would do as well, the rest of the plan waiting for
-    /// it or moving with it. Below five or so, a player will think that the plan cannot work.
+    /// The timeslots at which a player could give one order of a plan and still meet the goal, the rest of the plan
+    /// staying where it was or moving with it. A moment at which the interface would not take the order yet does not
+    /// count. Below five timeslots or so, a player will think that the plan cannot work.
     /// </summary>
-    public IEnumerable<int> Leeway(Rehearsal rehearsal, Order[] plan) =>
-        plan.Select(
-            (_, late) =>
-                Enumerable
-                    .Range(-12, 25)
-                    .Count(delay =>
-                        Try(rehearsal, Delayed(plan, late..(late + 1), delay)) is not null
-                        || Try(rehearsal, Delayed(plan, late.., delay)) is not null
-                    )
-        );
+    /// <param name="plan">Each order at the timeslot at which it really is given, as in <see cref="Rehearsal.Given"/>.</param>
+    /// <param name="reach">How far to look on either side.</param>
+    /// <param name="enough">The width at which to stop looking.</param>
+    public Window WindowOf(Rehearsal rehearsal, Order[] plan, int index, int reach, int enough = int.MaxValue)
+    {
+        int earliest = 0;
+        int latest = 0;
+        while (latest < reach && latest - earliest + 1 < enough && Holds(latest + 1))
+            latest++;
+        while (-earliest < reach && latest - earliest + 1 < enough && Holds(earliest - 1))
+            earliest--;
+        return new Window(plan[index].Timeslot + earliest, plan[index].Timeslot + latest);
+
+        bool Holds(int delay) =>
+            Works(Delayed(plan, index..(index + 1), delay)) || Works(Delayed(plan, index.., delay));
+
+        bool Works(Order[] shifted) => Try(rehearsal, shifted) is { } met && met.Plan.Contains(shifted[index]);
+    }
+
+    /// <summary>The window of each order of a plan that meets the goal, its orders as they are really given.</summary>
+    public IEnumerable<(Order Order, Window Window)> Windows(Rehearsal rehearsal, Order[] plan, int reach)
+    {
+        var given = Try(rehearsal, plan)?.Plan ?? throw new ArgumentException("The plan does not meet the goal.");
+        return given.Select((order, index) => (order, WindowOf(rehearsal, given, index, reach)));
+    }
 
     public static Order[] Delayed(Order[] plan, Range orders, int delay) =>
         [
@@ -53,3 +69,11 @@ public sealed record Goal(IReadOnlySet<string> Without, bool WantsRelic, bool Is
 }
 
 public sealed record Solution(Order[] Plan, int End, int Cost);
+
+/// <summary>The first and the last timeslot at which an order does as well.</summary>
+public readonly record struct Window(int Earliest, int Latest)
+{
+    public int Width => Latest - Earliest + 1;
+
+    public override string ToString() => $"{Earliest}-{Latest}";
+}

@@ -80,6 +80,8 @@ static int Report(Rehearsal rehearsal, Goal goal, Solution? solution)
     }
 
     Console.WriteLine($"Won at {solution.End}: {string.Join(", ", solution.Plan)}");
-    Console.WriteLine($"Leeway of each order: {string.Join(' ', goal.Leeway(rehearsal, solution.Plan))}");
+    Console.WriteLine("Timeslots at which each order does as well:");
+    foreach (var (order, window) in goal.Windows(rehearsal, solution.Plan, reach: 40))
+        Console.WriteLine($"{window.Width, 4}  {window, -9}  {order}");
     return 0;
 }

@@ -5,15 +5,18 @@ using static SDL.SDL3;
 namespace Quenvar.Desktop;
 
 /// <summary>Feeds the game its events, steps it and shows the result.</summary>
-internal sealed unsafe class GameLoop(App app, GameWindow window) : IDisposable
+internal sealed unsafe class GameLoop(App app, GameWindow window, SoleCopy copy) : IDisposable
 {
     /// <summary>Effects that jitter from frame to frame need a few before a picture of them is true.</summary>
     private const int FramesBeforeScreenshot = 3;
-    private const int UsualFrameRate = 60;
 
     private readonly WindowSettings settings = new(window);
     private readonly SdlDevices devices = new(window.Handle);
     private readonly FrameRenderer renderer = new(window.Gl);
+    private readonly FramePacer pacer = new(App.Platform);
+    private readonly DisplayState display = App.System<DisplayState>();
+    private int askedSwapInterval = int.MinValue;
+    private bool isDisplayChanged = true;
 
     /// <summary>Set while the frames' times are written down.</summary>
     public FrameTimes? Times
@@ -22,13 +25,12 @@ internal sealed unsafe class GameLoop(App app, GameWindow window) : IDisposable
         set => renderer.Times = value;
     }
 
-    /// <summary>Runs in real time, at the game's target frame rate, until it quits.</summary>
+    /// <summary>Runs in real time, at the display's pace (a phone's at the game's target rate), until it quits.</summary>
     public void Run()
     {
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         ulong last = SDL_GetTicksNS();
-        ulong due = last;
         while (!app.IsQuitRequested)
         {
             Times?.BeginFrame();
@@ -36,14 +38,13 @@ internal sealed unsafe class GameLoop(App app, GameWindow window) : IDisposable
             Step((float)(now - last) / SDL_NS_PER_SECOND);
             last = now;
             Times?.Lap(FrameTimes.Part.Step);
-            if (!window.IsMinimized)
+            bool shown = !window.IsMinimized;
+            if (shown)
                 Draw();
-
-            // A late frame is not made up for by rushing the next ones.
-            now = SDL_GetTicksNS();
-            int rate = Time.TargetFrameRate > 0 ? Time.TargetFrameRate : UsualFrameRate;
-            due = Math.Max(due + (ulong)(SDL_NS_PER_SECOND / rate), now);
-            SDL_DelayNS(due - now);
+            FollowDisplay();
+            long wait = pacer.WaitAfterFrame((long)SDL_GetTicksNS(), shown);
+            if (wait > 0)
+                SDL_DelayNS((ulong)wait);
         }
     }
 
@@ -75,17 +76,46 @@ internal sealed unsafe class GameLoop(App app, GameWindow window) : IDisposable
 
     private void Step(float seconds)
     {
+        if (copy.TakeRaiseRequest())
+        {
+            SDL_RestoreWindow(window.Handle);
+            SDL_RaiseWindow(window.Handle);
+        }
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 App.Quit();
+            else if (
+                next.Type
+                is SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED
+                    or SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED
+            )
+                isDisplayChanged = true;
             else
                 devices.Handle(next);
         }
         settings.Sync();
         app.Step(seconds);
         devices.Apply();
+    }
+
+    /// <summary>Tells the pacer the refresh of the display that the window is on, and what the swap was set to.</summary>
+    private void FollowDisplay()
+    {
+        pacer.TargetFrameRate = Time.TargetFrameRate;
+        if (isDisplayChanged)
+        {
+            pacer.RefreshRate = window.RefreshRate;
+            isDisplayChanged = false;
+        }
+
+        // The driver may refuse an interval, so the one that it took is asked for, and only when the game asks anew.
+        if (display.VerticalSync != askedSwapInterval)
+        {
+            askedSwapInterval = display.VerticalSync;
+            pacer.SwapInterval = window.SwapInterval;
+        }
     }
 
     private void Draw(string? screenshot = null)

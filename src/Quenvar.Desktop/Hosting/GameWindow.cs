@@ -51,6 +51,27 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public SDL_Window* Handle { get; }
     public GL Gl { get; }
+
+    /// <summary>The refresh of the display that the window is on, in hertz; 0 where the display does not say.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode is null ? 0 : mode->refresh_rate;
+        }
+    }
+
+    /// <summary>How many refreshes a swap waits for; adaptive sync, which waits only when on time, counts as one.</summary>
+    public int SwapInterval
+    {
+        get
+        {
+            int interval;
+            return SDL_GL_GetSwapInterval(&interval) ? Math.Abs(interval) : 0;
+        }
+    }
+
     public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     // A window larger than the desktop would hide the edges of the game, with its prompts and its title, until it is shrunk.

@@ -13,8 +13,17 @@ internal static class Launcher
         try
         {
             Validate(options);
-            using var app = new App(AppOptionsFor(options));
-            return options.ChecksContent ? CheckContent() : Play(app, options);
+            var run = AppOptionsFor(options);
+            if (options.ChecksContent)
+            {
+                // The check reads the content alone, so it may run beside a copy that plays.
+                using var checking = new App(run);
+                return CheckContent();
+            }
+
+            using var copy = SoleCopy.Take(run.DataFolder, isUnattended: options.Frames is not null);
+            using var app = new App(run);
+            return Play(app, options, copy);
         }
         catch (Exception fault)
             when (fault is LaunchException or ContentException or IOException or UnauthorizedAccessException)
@@ -43,7 +52,11 @@ internal static class Launcher
             ?? QuenvarGame.FindContentFolder()
             ?? throw new LaunchException("There is no content folder beside the program.");
         if (!Directory.Exists(Path.Join(content, "text")))
-            throw new LaunchException($"'{content}' is not the game's content folder.");
+            throw new LaunchException(
+                CanRead(content)
+                    ? $"'{content}' is not the game's content folder."
+                    : $"The content folder '{content}' cannot be read."
+            );
 
         string userData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData,
@@ -65,6 +78,23 @@ internal static class Launcher
             Seed = options.Frames is null ? Environment.TickCount : 0,
 #pragma warning restore RS0030
         };
+    }
+
+    private static bool CanRead(string folder)
+    {
+        try
+        {
+            _ = Directory.EnumerateFileSystemEntries(folder).Any();
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
     }
 
     private static int CheckContent()
@@ -90,7 +120,7 @@ internal static class Launcher
             (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
     }
 
-    private static int Play(App app, LaunchOptions options)
+    private static int Play(App app, LaunchOptions options, SoleCopy copy)
     {
         // A file under scenes/ is looked at on its own. A stage file needs the managers of the start-up.
         string? alone = options.Scene?.StartsWith("scenes/", StringComparison.Ordinal) == true ? options.Scene : null;
@@ -100,7 +130,7 @@ internal static class Launcher
         Log.Written.Add(Print);
         LineBreaks.Warm();
         using var window = new GameWindow();
-        using var loop = new GameLoop(app, window);
+        using var loop = new GameLoop(app, window, copy);
         using var times = options.FrameTimes is { } path ? new FrameTimes(path, window.Gl, options.TimesPasses) : null;
         loop.Times = times;
         using var speaker = options.Frames is null ? SdlSpeaker.Open() : null;

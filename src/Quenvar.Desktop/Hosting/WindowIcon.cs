@@ -5,13 +5,18 @@ namespace Quenvar.Desktop;
 /// <summary>A clock face with a cat's ears, against the dusk.</summary>
 internal static class WindowIcon
 {
-    public static SKImage Draw()
+    /// <summary>The size at which the drawing's figures are given; any other size scales them.</summary>
+    private const float Design = 128;
+
+    public static SKImage Draw(int size = 128)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(128, 128));
+        ArgumentOutOfRangeException.ThrowIfLessThan(size, 1);
+        using var surface = SKSurface.Create(new SKImageInfo(size, size));
         var canvas = surface.Canvas;
+        canvas.Scale(size / Design);
         using var dusk = SKShader.CreateLinearGradient(
             default,
-            new SKPoint(0, 128),
+            new SKPoint(0, Design),
             [new SKColor(0xFF3B2F78), new SKColor(0xFFD0668C)],
             SKShaderTileMode.Clamp
         );
@@ -20,7 +25,8 @@ internal static class WindowIcon
             IsAntialias = true,
             Shader = dusk,
             StrokeCap = SKStrokeCap.Round,
-            StrokeWidth = 7,
+            // Below 32 pixels the hands would fade into the face: they keep a pixel and a half.
+            StrokeWidth = Math.Max(7, 1.5f * Design / size),
         };
         canvas.DrawRoundRect(2, 2, 124, 124, 28, 28, paint);
 

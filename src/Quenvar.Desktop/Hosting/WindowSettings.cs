@@ -32,6 +32,9 @@ internal sealed unsafe class WindowSettings
     private int verticalSync = 1;
     private SKImage? cursor;
 
+    /// <summary>The window's size before it was stretched over the display by hand.</summary>
+    private Resolution? filledFrom;
+
     public WindowSettings(GameWindow window)
     {
         this.window = window;
@@ -88,6 +91,7 @@ internal sealed unsafe class WindowSettings
         if (desktop is null)
             return UsualSizes;
         var whole = InPixels(*desktop);
+        display.DesktopSize = whole;
         List<Resolution> sizes =
         [
             whole,
@@ -104,7 +108,10 @@ internal sealed unsafe class WindowSettings
         var requested = display.RequestedSize;
         (mode, display.RequestedSize) = (display.Mode, null);
         Preferences.SetInt(ModeKey, (int)mode);
-        SDL_SetWindowFullscreen(window.Handle, mode == ScreenMode.FullScreenWindow);
+        bool isFull = mode == ScreenMode.FullScreenWindow;
+        if (!isFull)
+            UnfillDisplay();
+        SDL_SetWindowFullscreen(window.Handle, isFull);
         if (requested is { } size)
         {
             if (mode == ScreenMode.Windowed)
@@ -113,6 +120,53 @@ internal sealed unsafe class WindowSettings
                 ChooseDisplayMode(size);
         }
         SDL_SyncWindow(window.Handle);
+        if (isFull && !FillsDisplay())
+            FillDisplay();
+    }
+
+    /// <summary>Without a window manager nobody answers a request for full screen, and the window keeps its size.</summary>
+    private bool FillsDisplay()
+    {
+        SDL_Rect bounds;
+        int width,
+            height;
+        return SDL_GetWindowFullscreenMode(window.Handle) is not null
+            || !SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window.Handle), &bounds)
+            || !SDL_GetWindowSize(window.Handle, &width, &height)
+            || (width, height) == (bounds.w, bounds.h);
+    }
+
+    // On the desktop, full screen that the system will not give is a borderless window over the whole display, which
+    // is what the player sees of full screen anyway.
+    private void FillDisplay()
+    {
+        SDL_Rect bounds;
+        int width,
+            height;
+        if (
+            !SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window.Handle), &bounds)
+            || !SDL_SetWindowFullscreen(window.Handle, false)
+        )
+            return;
+        SDL_SyncWindow(window.Handle);
+        if (!SDL_GetWindowSize(window.Handle, &width, &height))
+            return;
+        filledFrom = new(width, height);
+        SDL_SetWindowBordered(window.Handle, false);
+        SDL_SetWindowPosition(window.Handle, bounds.x, bounds.y);
+        SDL_SetWindowSize(window.Handle, bounds.w, bounds.h);
+        SDL_SyncWindow(window.Handle);
+    }
+
+    private void UnfillDisplay()
+    {
+        if (filledFrom is not var (width, height))
+            return;
+        filledFrom = null;
+        SDL_SetWindowBordered(window.Handle, true);
+        SDL_SetWindowSize(window.Handle, width, height);
+        int centre = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)SDL_GetDisplayForWindow(window.Handle));
+        SDL_SetWindowPosition(window.Handle, centre, centre);
     }
 
     private void Resize(Resolution size)

@@ -18,7 +18,10 @@ public static class Time
         set => App.Current.Clock.Scale = value;
     }
 
-    /// <summary>The rate to which the host paces its frames; -1 leaves that to the host.</summary>
+    /// <summary>
+    /// The rate to which a phone's host paces its frames; -1 leaves that to the host. On the desktop the display sets the
+    /// pace instead (<see cref="FramePacer"/>).
+    /// </summary>
     public static int TargetFrameRate
     {
         get => App.Current.Clock.TargetFrameRate;

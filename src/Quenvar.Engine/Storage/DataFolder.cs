@@ -5,7 +5,13 @@ public sealed class DataFolder(string root)
 {
     public string Root { get; } = Path.GetFullPath(root);
 
-    /// <summary>Called before each step of a write; throwing from it makes the write fail there.</summary>
+    /// <summary>The bytes of a write go to the disk in pieces of this length.</summary>
+    public const int PieceLength = 64 * 1024;
+
+    /// <summary>
+    /// Called before each step of a write, and before each piece of its bytes; throwing from it makes the write fail
+    /// there, as a disk that fills up part-way through would.
+    /// </summary>
     public Action<string, WriteStep>? BeforeWriteStep { get; set; }
 
     public string PathOf(string name) => Path.Join(Root, name);
@@ -54,8 +60,11 @@ public sealed class DataFolder(string root)
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
-                BeforeWriteStep?.Invoke(name, WriteStep.Write);
-                file.Write(bytes);
+                for (var start = 0; start == 0 || start < bytes.Length; start += PieceLength)
+                {
+                    BeforeWriteStep?.Invoke(name, WriteStep.Write);
+                    file.Write(bytes[start..Math.Min(start + PieceLength, bytes.Length)]);
+                }
                 BeforeWriteStep?.Invoke(name, WriteStep.Flush);
                 file.Flush(flushToDisk: true);
             }

@@ -4,9 +4,10 @@ namespace Quenvar.Engine;
 /// A file of the data folder that holds something the player would miss. Trouble with it never stops play and never
 /// costs what is on disk: a damaged file is kept aside, and one that cannot be opened is not written in this run.
 /// </summary>
-public sealed class StoredFile(DataFolder folder, string name)
+/// <param name="maxLength">The longest file that is read; a longer one is taken for damaged.</param>
+public sealed class StoredFile(DataFolder folder, string name, int maxLength = StoredFile.DefaultMaxLength)
 {
-    private const int MaxLength = 16 * 1024 * 1024;
+    public const int DefaultMaxLength = 16 * 1024 * 1024;
 
     private bool isOffLimits;
     private bool hasRefusedDelete;
@@ -32,7 +33,7 @@ public sealed class StoredFile(DataFolder folder, string name)
             return null;
         try
         {
-            if (new FileInfo(Path).Length <= MaxLength && decode(File.ReadAllBytes(Path)) is { } value)
+            if (new FileInfo(Path).Length <= maxLength && decode(File.ReadAllBytes(Path)) is { } value)
                 return value;
             SetAside();
         }

@@ -38,6 +38,8 @@ public sealed partial class TimelinePlayer : Behaviour, ITimeDriven
         set
         {
             rewindsOnPlay = false;
+            if (value < Duration)
+                HasReachedEnd = false;
             if (value == Time)
                 return;
             if (!IsAdvancing || value < Time)
@@ -48,6 +50,15 @@ public sealed partial class TimelinePlayer : Behaviour, ITimeDriven
 
     public float Duration => Timeline.Duration;
     public bool IsPlaying { get; private set; }
+
+    /// <summary>
+    /// Whether playback has come to the end since it began, or since the time was set back. A held or looping
+    /// timeline goes on playing after that, so whoever waits for its end asks this and not <see cref="IsPlaying"/>.
+    /// </summary>
+    public bool HasReachedEnd { get; private set; }
+
+    /// <summary>Playing, and not yet at the end.</summary>
+    public bool IsPlayingToEnd => IsPlaying && !HasReachedEnd;
 
     internal Pose Pose { get; } = new();
     internal ShotMix Shots => field ??= new(this);
@@ -74,6 +85,7 @@ public sealed partial class TimelinePlayer : Behaviour, ITimeDriven
             SkipSignalsBefore(InitialTime);
         }
         (IsPlaying, isStopped, rewindsOnPlay) = (true, false, false);
+        HasReachedEnd = Time >= Duration && AtEnd != TimelineEnd.Loop;
         Played.Raise();
     }
 
@@ -144,6 +156,7 @@ public sealed partial class TimelinePlayer : Behaviour, ITimeDriven
         Evaluate();
         if (!FireSignals() || Time < duration)
             return;
+        HasReachedEnd = true;
         if (AtEnd == TimelineEnd.Stop)
             Stop();
         else if (AtEnd == TimelineEnd.Loop && duration > 0)

@@ -151,6 +151,46 @@ public sealed class EscapeTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_menu_key_calls_off_the_aim_at_the_bridge_before_it_opens_the_menu(bool byPad)
+    {
+        using var game = TestGame.Launch("ZizIverud");
+        game.ReachEscapePower();
+        TestPad? pad = byPad ? game.ConnectPad() : null;
+        if (pad is not null)
+            pad.Hold(PadButton.LeftTrigger);
+        else
+            game.Press(Key.Space);
+        game.Step(2);
+        Assert.True(Chapter.isUsingEnergy);
+
+        foreach (bool opens in new[] { false, true })
+        {
+            if (pad is not null)
+                pad.Press(PadButton.Start);
+            else
+                game.Press(Key.Escape);
+            game.RunFor(0.5f);
+            Assert.Equal((false, opens), (Chapter.isUsingEnergy, UIMenu.isShowing));
+        }
+    }
+
+    [Fact]
+    public void A_wait_for_a_timeslot_past_the_sliders_end_is_over_at_the_end()
+    {
+        using var game = TestGame.Launch("ZizIverud");
+        game.ReachEscapeTrim();
+        Chapter.timeline.MaxTimeslot = 13;
+        game.ClickInWorld("Safe Square");
+        game.AwaitAdvice("let her wait");
+        game.DragHandleTo(game.Find<Box>("RightLimit").ScreenPoint);
+
+        game.AwaitAdvice("mend the bridge");
+        Assert.Contains(game.Logged, line => line.Contains("timeslot 14 is past the slider's end; waiting for 13"));
+    }
+
     [Fact]
     public void The_menu_key_toggles_a_menu_that_restarts_the_lesson_from_its_beginning()
     {

@@ -43,6 +43,22 @@ public sealed class HubNavigationTests
     }
 
     [Fact]
+    public void The_hub_hands_its_timeline_to_the_pad_modifier_of_its_slider()
+    {
+        const string binding = "    UITimelineKeyboardBinding: { disableOnNormalTimeFlow: false }\n";
+        using var game = TestGame.Empty(options => options with { StartScene = GameSceneId.Hub });
+        var panel = File.ReadAllText(App.Content.PathOf("panels/hub.yaml"));
+        Assert.Contains(binding, panel, StringComparison.Ordinal);
+        App.Content.Define("panels/hub", panel.Replace(binding, binding + "    UIModifierOnControllerInput: {}\n"));
+        SaveSystem.SaveGlobalState("EXIT_CHAPTER_1");
+        game.StartUp();
+
+        game.AwaitHub();
+        var modifier = Scenes.FindByTag("TimelineSlider")!.Get<UIModifierOnControllerInput>();
+        Assert.Same(game.HubTimeline, modifier!.hubTimelineController);
+    }
+
+    [Fact]
     public void A_new_chapters_door_leads_to_its_first_stage_and_a_locked_one_nowhere()
     {
         using var game = HubSave.Launch("FIRST_TIME_HUB", 0);

@@ -93,6 +93,60 @@ public sealed class HubStoryTests
     }
 
     [Fact]
+    public void A_return_to_a_door_out_of_reach_settles_at_the_last_one_reached_and_gives_the_room_back()
+    {
+        // A stage added to a finished chapter: the save has left chapter 5, but chapter 4 is no longer complete.
+        using var game = TestGame.Launch(
+            "SecondReading",
+            () =>
+            {
+                var scenes = App.Content.Load<GameSceneConfigContainer>(GameSceneConfigContainer.ContentId).Config;
+                foreach (
+                    var stage in Enumerable
+                        .Range(1, 3)
+                        .SelectMany(c => scenes.GetScenesInChapter(c, GameStageType.Main))
+                )
+                    SaveSystem.SaveStageComplete(stage.id);
+                SaveSystem.SaveStageComplete("ReadingRoom");
+                SaveSystem.SaveGlobalState("EXIT_CHAPTER_5");
+            }
+        );
+        game.AwaitPlanning();
+        game.Press(Key.Escape);
+        game.RunFor(1);
+        game.Click("BackToHub");
+        game.Click("Yes");
+        game.AwaitHub();
+
+        Assert.Equal(30, game.HubTimeline.director.Time, 0.05f);
+        Assert.Equal(4, game.HubTimeline.CurrentChapter);
+        Assert.Contains(
+            game.Logged,
+            line => line.Contains("chapter 5's point is past the end of the slider; settling at chapter 4")
+        );
+        Assert.Equal("EXIT_CHAPTER_5", SaveSystem.GetGlobalState());
+        game.EnterDoor(3);
+        game.PickStage("Sluices");
+        game.RunUntilScene("Sluices");
+    }
+
+    [Fact]
+    public void A_play_past_the_end_of_the_hubs_timeline_stops_at_its_end()
+    {
+        using var game = HubSave.Launch("EXIT_CHAPTER_5", 5);
+        game.AwaitHub();
+        var timeline = game.HubTimeline;
+        timeline.SetTime(timeline.director.Duration - 0.5f);
+        timeline.PlayUntil(timeline.director.Duration + 10);
+
+        game.RunUntil(() => !timeline.IsPlayingUntil, 3, "the play's end");
+        Assert.Contains(
+            game.Logged,
+            line => line.Contains("[HubTimelineController::PlayUntil] the hub's timeline ends at")
+        );
+    }
+
+    [Fact]
     public void The_last_ending_leaves_only_execute_even_after_a_menu_and_the_mouse_starts_the_clock()
     {
         using var game = HubSave.Launch("END_CHAPTER_5", 5);

@@ -41,6 +41,22 @@ public sealed class TimelineSliderTests
         Assert.Equal(30, timeline.CurrentTimeslot);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(37.5f)]
+    [InlineData(100)]
+    public void A_marker_lies_as_far_along_the_track_as_its_timeslot_says(float timeslot)
+    {
+        using var game = Start(out var timeline);
+        var view = timeline.view;
+        view.UpdatePointTimeslot(view.currentTimeslotPoint, timeslot);
+        game.Step();
+
+        var track = Box.Of(view.currentTimeslotPoint.Entity.Parent!);
+        var along = track.ToLocal(view.currentTimeslotPoint.ScreenPoint).X - track.Rect.X;
+        Assert.Equal(view.GetSliderPositionX(timeslot), along, 0.5f);
+    }
+
     [Fact]
     public void A_release_snaps_to_the_nearest_point_unless_the_slider_is_grabbed_again()
     {

@@ -43,6 +43,32 @@ public sealed class PointerTests
     }
 
     [Theory]
+    [InlineData("", 0, 2)] // shut for good: the walk waits at the door
+    [InlineData("open: true", 0, 4)]
+    [InlineData("", 30, 4)] // the clock has opened it by the shown moment
+    public void The_previewed_walk_ends_where_the_walk_stops_at_the_shown_moment(string door, float shown, int end)
+    {
+        using var game = TestGame.PlanningStage(
+            $$"""
+            map: G . .1. . E
+            objects:
+              Gate: { is: door, at: 1, group: 1, {{door}} }
+              Clock: { is: emitter, group: 1, times: [{{(door == "" && shown > 0 ? 20 : 999)}}] }
+            """
+        );
+        var line = game.Find<PlayerPathRenderer>().lineRenderer;
+        game.ShowTimeslot(shown);
+        game.AwaitStillCamera();
+
+        game.MoveMouse(game.PointOf(4, 0));
+        Assert.Equal(end, line.Points[^1].X);
+
+        game.ClickCell(4, 0);
+        game.RunFor(2);
+        Assert.Equal(end, AreaFinder.CellAt(game.Players.girlPlayer!.logic, (int)shown + 40)!.floorPosition.x);
+    }
+
+    [Theory]
     [InlineData(2, 0.2f, false, "0 Move_2_0")]
     [InlineData(2, 0.3f, false, "")]
     [InlineData(2, 0, true, "")]

@@ -41,6 +41,17 @@ public sealed class AlleyTests
     }
 
     [Fact]
+    public void A_walk_that_never_arrives_still_ends_the_alley()
+    {
+        using var game = TestGame.Launch("Alley2");
+        var girl = game.Find<BlackAlleyGirlController>();
+        girl.walkAccelerateCurve = new(new(0, 0), new(0.5f, 0));
+
+        game.RunUntil(() => GameManager.Instance!.isLoadingNextScene, 30, "the alley's end");
+        Assert.Contains(game.Logged, line => line.Contains("her walk does not lead to its target"));
+    }
+
+    [Fact]
     public void A_symbol_waits_for_the_girl_to_come_near()
     {
         using var game = TestGame.Launch("Alley3");

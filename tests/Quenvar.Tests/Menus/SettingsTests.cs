@@ -17,6 +17,27 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_resolution_list_starts_at_the_largest_and_marks_the_displays_own_size_in_the_shown_language()
+    {
+        using var game = TestGame.Launch();
+        var display = App.System<DisplayState>();
+        display.Resolutions = [new(2560, 1440), new(1920, 1080), new(1600, 900), new(1024, 768), new(1280, 720)];
+        display.DesktopSize = new(1920, 1080);
+        game.Click("Options");
+        game.Click("Settings");
+        var row = game.Find<UISetting>().resolutionDropDown!;
+
+        string[] english = ["2560 x 1440", "1920 x 1080 (native)", "1600 x 900", "1280 x 720", "1024 x 768"];
+        Assert.Equal(english, row.Options);
+
+        game.Choose("Language", "SETTING_LANGUAGE_DE");
+        game.Step();
+        Assert.Equal("1920 x 1080 (nativ)", row.Options[1]);
+        game.Choose("Resolution", "1920 x 1080 (nativ)");
+        Assert.Equal(new Resolution(1920, 1080), display.RequestedSize);
+    }
+
+    [Fact]
     public void Settings_take_effect_at_once_and_outlast_a_relaunch_and_a_reset_of_progress()
     {
         using var game = TestGame.Launch();

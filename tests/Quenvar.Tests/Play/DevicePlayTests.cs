@@ -4,7 +4,7 @@ namespace Quenvar.Tests;
 [Trait("Category", "Play")]
 public sealed class DevicePlayTests
 {
-    private const string Gauntlet = """
+    internal const string Gauntlet = """
         horizon: 200
         map: |
           . . . . .

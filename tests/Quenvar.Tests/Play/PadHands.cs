@@ -1,8 +1,9 @@
 namespace Quenvar.Tests;
 
-public sealed class PadHands(TestGame game) : Hands(game)
+public sealed class PadHands(TestGame game, TestPad pad) : Hands(game)
 {
-    private readonly TestPad pad = game.ConnectPad();
+    public PadHands(TestGame game)
+        : this(game, game.ConnectPad()) { }
 
     public override void Walk(int x, int z)
     {

@@ -22,6 +22,7 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData(0, 491_520)]
     [InlineData(500_000, 983_040)]
+    [InlineData(15_800_000, 31_457_280)] // past the longest file that the old limit let through
     public void The_file_is_padded_with_zeros_and_survives_a_restart(int textLength, int fileLength)
     {
         SaveSystem.SetString("memory", new string('x', textLength));
@@ -32,6 +33,19 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(bytes.AsSpan(textLength + 4000).ContainsAnyExcept((byte)0));
         Assert.True(SaveSystem.HasKey("memory"));
         Assert.Equal(textLength, SaveSystem.GetString("memory").Length);
+    }
+
+    [Fact]
+    public void A_save_too_long_to_be_read_back_is_not_written_and_the_last_one_stays()
+    {
+        SaveSystem.SaveStageComplete("A");
+        SaveSystem.SetString("memory", new string('x', SaveIO.MaxRecordLength));
+        SaveSystem.SaveStageComplete("B");
+        Assert.Equal(1, Reports);
+
+        game.Restart();
+        Assert.Equal(["A"], SaveSystem.GetCompletedStages());
+        Assert.False(SaveSystem.HasKey("memory"));
     }
 
     [Theory]
@@ -68,24 +82,34 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(WriteStep.Create)]
-    [InlineData(WriteStep.Write)]
-    [InlineData(WriteStep.Flush)]
-    [InlineData(WriteStep.Rename)]
-    public void A_failing_write_leaves_the_last_good_save_whole_and_a_later_one_catches_up(WriteStep failing)
+    [InlineData(WriteStep.Create, 0)]
+    [InlineData(WriteStep.Write, 0)]
+    [InlineData(WriteStep.Write, 3)] // the disk fills up part-way through
+    [InlineData(WriteStep.Flush, 0)]
+    [InlineData(WriteStep.Rename, 0)]
+    public void A_failing_write_leaves_the_last_good_save_whole_and_a_later_one_catches_up(
+        WriteStep failing,
+        int piecesWritten
+    )
     {
         SaveSystem.SaveStageComplete("A");
         var good = File.ReadAllBytes(path);
-        var failures = 0;
+        var (failures, steps) = (0, 0);
+        long halfWritten = -1;
         App.Data.BeforeWriteStep = (name, step) =>
         {
-            if (step == failing && name.EndsWith(SaveSystem.saveFileName))
-                throw new IOException($"No space left ({++failures})");
+            if (step != failing || !name.EndsWith(SaveSystem.saveFileName) || steps++ < piecesWritten)
+                return;
+            halfWritten = File.Exists(path + ".tmp") ? new FileInfo(path + ".tmp").Length : -1;
+            steps = 0;
+            throw new IOException($"No space left ({++failures})");
         };
 
         SaveSystem.SaveStageComplete("B");
         SaveSystem.SaveStageComplete("C");
 
+        if (failing == WriteStep.Write)
+            Assert.Equal(piecesWritten * DataFolder.PieceLength, halfWritten);
         Assert.Equal(good, File.ReadAllBytes(path));
         Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!));
         Assert.Equal(1, Reports);

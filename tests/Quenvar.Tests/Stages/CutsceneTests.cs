@@ -67,6 +67,21 @@ public sealed class CutsceneTests
         Assert.Equal((true, false, 1), (game.Stage.allowInput, game.Shown.isNormalTimeFlow, stopped));
     }
 
+    [Theory]
+    [InlineData("middle", "hold")]
+    [InlineData("middle", "loop")]
+    [InlineData("rewind", "hold")]
+    [InlineData("rewind", "loop")]
+    public void A_cutscene_that_holds_or_loops_at_its_end_still_gives_control_back(string kind, string atEnd)
+    {
+        using var game = TestGame.PlanningStage(
+            Corridor + $"cutscenes: {{ Look: {{ is: {kind}, on: step Girl t, TimelinePlayer: {{ atEnd: {atEnd} }} }} }}"
+        );
+        game.OrderMove(2, 0);
+        game.RunUntil(() => !game.Stage.allowInput, 2);
+        game.RunUntil(() => game.Stage.allowInput, 8, "control back");
+    }
+
     [Fact]
     public void A_cutscenes_signals_can_carry_an_actor_off_and_hand_the_girl_a_crystal()
     {

@@ -34,6 +34,36 @@ public sealed class StageFlowTests
     }
 
     [Fact]
+    public void A_plan_plays_out_in_the_same_time_at_any_frame_rate()
+    {
+        var played = new[] { 30, 45, 60, 144 }
+            .Select(rate =>
+            {
+                using var game = TestGame.PlanningStage(Corridor);
+                game.OrderMove(4, 0);
+                var events = game.RecordGameEvents();
+                game.Stage.TriggerExecute();
+                int frames = 0;
+                for (; !events.Contains("LOAD_NEXT_STAGE"); frames++)
+                {
+                    Assert.True(frames < 60 * rate, $"At {rate} frames a second the plan never ended");
+                    game.Step(1, 1f / rate);
+                }
+                return (Seconds: (float)frames / rate, Events: string.Join(' ', events));
+            })
+            .ToList();
+
+        var (seconds, events) = played.First();
+        Assert.All(played, run => Assert.Equal((seconds, events), (run.Seconds, run.Events), SameWithinAFrame));
+    }
+
+    // One frame of the slowest rate either way, where the last frame of a wait may end.
+    private static readonly IEqualityComparer<(float, string)> SameWithinAFrame = EqualityComparer<(
+        float Seconds,
+        string Events
+    )>.Create((one, other) => Math.Abs(one.Seconds - other.Seconds) <= 2f / 30 && one.Events == other.Events);
+
+    [Fact]
     public void A_winning_plan_counts_only_while_its_end_is_shown()
     {
         using var game = TestGame.PlanningStage(Corridor);
@@ -121,6 +151,7 @@ public sealed class StageFlowTests
         GameSceneManager.Instance!.currentScene = null;
         game.Stage.LoadNextScene();
         game.RunUntilScene("Hub");
+        Assert.Contains("[GameManager::OnStateEnter] current scene is not set... loading the hub", game.Logged);
     }
 
     [Fact]

@@ -21,6 +21,9 @@ public static class Screen
     /// <summary>What the display can show; a size may come more than once.</summary>
     public static IReadOnlyList<Resolution> Resolutions => State.Resolutions;
 
+    /// <summary>The display's own size, or none where the host does not know it.</summary>
+    public static Resolution? DesktopSize => State.DesktopSize;
+
     public static ScreenMode Mode
     {
         get => State.Mode;

@@ -9,9 +9,16 @@ public sealed class SaveIO : Behaviour
     /// <summary>Consoles reserve a save's room in advance, so every file is padded with zeros to this size.</summary>
     public const int m_journalSaveDataSize = 491_520;
 
+    /// <summary>
+    /// The longest record that is written. Its file, padded as every file is, is the longest that is read, so that
+    /// whatever is written can be read back.
+    /// </summary>
+    public const int MaxRecordLength = StoredFile.DefaultMaxLength;
+
     private const string m_mountName = "SaveData";
 
     private static readonly RunLocal<Dictionary<string, StoredFile>> Files = new(() => []);
+    private static readonly RunLocal<HashSet<string>> TooLong = new(() => []);
 
     public static SaveIO? Instance
     {
@@ -44,15 +51,31 @@ public sealed class SaveIO : Behaviour
         using var stream = new MemoryStream();
         SerializeUtil.CreateBinaryFormatter().Serialize(stream, record);
         var message = stream.ToArray();
-        var length = m_journalSaveDataSize;
-        while (length < message.Length)
-            length *= 2;
+        if (message.Length > MaxRecordLength)
+        {
+            // Written, it would be refused as damaged at the next start; the last save is worth more.
+            if (TooLong.Value.Add(file))
+                App.Current.Faults.Note(
+                    $"{GetSaveGamePath(file, slot)} was not written: its {message.Length} bytes are more than the {MaxRecordLength} that a save may hold."
+                );
+            return;
+        }
+        var length = PaddedLength(message.Length);
 
         // A cloud merge saves once for every id that it holds, and nearly always changes nothing.
         if (Open(file).Matches(message, length))
             return;
         Array.Resize(ref message, length);
         Open(file).Write(message);
+    }
+
+    /// <summary>The buffer starts at the reserved size and doubles until the record fits; the file is the whole buffer.</summary>
+    public static int PaddedLength(int recordLength)
+    {
+        var length = m_journalSaveDataSize;
+        while (length < recordLength)
+            length *= 2;
+        return length;
     }
 
     /// <summary>Only consoles keep raw blocks: here nothing is written.</summary>
@@ -92,7 +115,11 @@ public sealed class SaveIO : Behaviour
     private static StoredFile Open(string file)
     {
         if (!Files.Value.TryGetValue(file, out var stored))
-            Files.Value[file] = stored = new StoredFile(App.Data, $"{m_mountName}/{file}");
+            Files.Value[file] = stored = new StoredFile(
+                App.Data,
+                $"{m_mountName}/{file}",
+                PaddedLength(MaxRecordLength)
+            );
         return stored;
     }
 

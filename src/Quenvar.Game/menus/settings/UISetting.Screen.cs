@@ -1,3 +1,5 @@
+using Vardelm.Localization;
+
 public sealed partial class UISetting
 {
     public Dropdown? screenModeDropDown;
@@ -9,9 +11,11 @@ public sealed partial class UISetting
     private readonly ScreenMode[] screenModes = [ScreenMode.FullScreenWindow, ScreenMode.Windowed];
     private readonly List<string> screenModeOptions = ["FULLSCREEN", "WINDOWED"];
 
+    private const string NativeKey = "RESOLUTION_NATIVE";
+
     /// <summary>Empty where the player has no window to size.</summary>
     private List<Resolution> resolutions = [];
-    private Vector2 listedSize;
+    private (Vector2 Size, LocalizationManager.Language Language) listedFor;
 
     public void ResetScreenAndGraphicSetting()
     {
@@ -34,23 +38,37 @@ public sealed partial class UISetting
         resolutionDropDown?.OnValueChanged.Add(HandleResolution);
     }
 
-    /// <summary>A change of screen mode, or a drag at the window's edge, changes the size without the dropdown.</summary>
+    /// <summary>
+    /// A change of screen mode, or a drag at the window's edge, changes the size without the dropdown; a change of
+    /// language changes how the display's own size is marked.
+    /// </summary>
     private void FollowWindowSize()
     {
-        if (resolutions.Count > 0 && Screen.Size != listedSize && !IsAnyDropdownExpanded)
+        if (resolutions.Count > 0 && ListedFor != listedFor && !IsAnyDropdownExpanded)
             ListResolutions();
     }
 
+    private static (Vector2, LocalizationManager.Language) ListedFor =>
+        (Screen.Size, Current<LocalizationManager>.Required.CurrentLanguage);
+
     private void ListResolutions()
     {
-        listedSize = Screen.Size;
+        listedFor = ListedFor;
         resolutions = [.. QualitySettingManager.GetResolutions()];
         // A window that was sized by hand is listed too, or the dropdown would show a size that is not in effect.
         var current = new Resolution(Screen.Width, Screen.Height);
         if (!resolutions.Contains(current))
             resolutions.Add(current);
-        resolutionDropDown?.SetOptions(resolutions.Select(size => $"{size.Width} x {size.Height}"));
+        resolutionDropDown?.SetOptions(resolutions.Select(NameOf));
         resolutionDropDown?.SetValueSilently(resolutions.IndexOf(current));
+    }
+
+    private static string NameOf(Resolution size)
+    {
+        string name = $"{size.Width} x {size.Height}";
+        return size == Screen.DesktopSize && Current<LocalizationManager>.Required.GetText(NativeKey) is { } marked
+            ? marked.Replace("{[size]}", name, StringComparison.Ordinal)
+            : name;
     }
 
     private void HandleScreenMode(int index)

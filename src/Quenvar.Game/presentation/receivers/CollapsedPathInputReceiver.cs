@@ -59,7 +59,7 @@ public sealed class CollapsedPathInputReceiver : PowerTargetInputReceiver
 
     private static IEnumerator<Wait> KeepCursorAway(UIConsoleCursor cursor, TimelinePlayer cutscene)
     {
-        while (cutscene.IsPlaying)
+        while (cutscene.IsPlayingToEnd)
         {
             cursor.SetConsoleCursorActive(false);
             yield return Wait.Frame;

@@ -75,7 +75,14 @@ public sealed class BlackAlleyGirlController : Behaviour
         float speed = walkAccelerateCurve.Evaluate(walkAccelerateCurve.Duration);
         while (Entity.Position.X < walkTarget.Position.X)
         {
+            var before = Entity.Position.X;
             Move(speed, Time.Delta);
+            // A walk that brings her no nearer would never end, and the alley's timeline waits for it.
+            if (Entity.Position.X <= before && Time.Delta > 0)
+            {
+                Log.Warning("[BlackAlleyGirlController] her walk does not lead to its target; she stops where she is");
+                break;
+            }
             yield return Wait.Frame;
         }
 

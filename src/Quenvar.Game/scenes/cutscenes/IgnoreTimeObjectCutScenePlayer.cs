@@ -28,7 +28,7 @@ public sealed class IgnoreTimeObjectCutScenePlayer : Behaviour
         yield return Wait.While(() => render.isLerping);
         render.GetCurrentWorldRenderer().globalClock.Timeslot = 0;
         PlayerManager.Instance?.TrimAllPlayers();
-        yield return Wait.While(() => timelinePlayer.IsPlaying);
+        yield return Wait.While(() => timelinePlayer.IsPlayingToEnd);
 
         SoundManager.Instance?.ResumeBGM(true);
         game.EnableInput();

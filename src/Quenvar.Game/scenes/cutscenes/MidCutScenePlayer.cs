@@ -31,7 +31,7 @@ public sealed class MidCutScenePlayer : Behaviour
         director.Stopped.Add(MarkStopped);
         director.Play();
         onPlayed.Raise();
-        yield return Wait.Until(() => stopped || director.Time >= director.Duration);
+        yield return Wait.Until(() => stopped || director.HasReachedEnd || director.Time >= director.Duration);
         director.Stopped.Remove(MarkStopped);
         director.Stop();
         GiveControlBack(game, render);

@@ -29,7 +29,7 @@ public sealed class DemoEndingScene : Behaviour
         }
 
         postVideoEndDirector.Play();
-        yield return Wait.Until(() => skip || !postVideoEndDirector.IsPlaying);
+        yield return Wait.Until(() => skip || !postVideoEndDirector.IsPlayingToEnd);
         yield return Wait.For(UIScreenFader.Show());
         yield return Wait.For(Current<GameSceneManager>.Required.LoadSceneAsync(GameSceneId.Title));
     }

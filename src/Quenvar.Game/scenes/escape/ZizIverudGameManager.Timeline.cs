@@ -38,6 +38,18 @@ public sealed partial class ZizIverudGameManager
 
     public void LerpToTimeslot(float target) => StartCoroutine(Glide(target));
 
+    /// <summary>
+    /// Where the slider comes to rest on its way to a timeslot that a step waits for. A step that waited for a
+    /// timeslot past the slider's end would strand the player, so the end stands in for it.
+    /// </summary>
+    public float Reachable(float timeslot)
+    {
+        var stop = timeline.Clamp(timeslot);
+        if (!MathFinder.IsFloatEqual(stop, timeslot))
+            Log.Warning($"[ZizIverudGameManager] timeslot {timeslot} is past the slider's end; waiting for {stop}");
+        return stop;
+    }
+
     public IEnumerator<Wait> LerpToStopTimeline()
     {
         isSlowingDown = true;

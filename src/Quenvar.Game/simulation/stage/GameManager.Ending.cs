@@ -115,7 +115,8 @@ public partial class GameManager
         TriggerGameEvent("LOAD_NEXT_STAGE");
         if (GameSceneManager.Instance is not { currentScene: { } current } scenes)
         {
-            Log.Info("[GameManager::OnStateEnter] current scene is not set... reload current scene");
+            // There is nothing to reload, and a covered screen with nothing behind it would strand the player.
+            Log.Info("[GameManager::OnStateEnter] current scene is not set... loading the hub");
             yield return Wait.For(GoToHub());
             yield break;
         }

@@ -132,7 +132,7 @@ public partial class GameManager
             if (director.Timeline.Tracks is [_, var girlTrack, ..])
                 girlTrack.Binding = girl;
             director.Play();
-            while (director.IsPlaying)
+            while (director.IsPlayingToEnd)
                 yield return Wait.Frame;
         }
 

@@ -9,6 +9,16 @@ public sealed class UIUseActionKeyboardBinding : KeyboardInputReceiverObject
     public UIConsoleInstruction? usePowerInstructionUI;
     public bool forcedDisablePowerInput;
 
+    /// <summary>An aim was called off while its trigger was held, and the held trigger must not take it up again.</summary>
+    private bool isHeldAimCalledOff;
+
+    /// <summary>
+    /// On the desktop, the menu key and the pad's cancel button call off an aim before they do anything else; the menu
+    /// waits for the next press, and the cancel button cuts no plan.
+    /// </summary>
+    public static bool IsCallOffDown =>
+        InputChecker.escapeDown || InputChecker.cancelButtonDown || InputChecker.cancelPathDown;
+
     private static bool IsMeowKeyDown =>
         InputChecker.useSkillButtonDown
         || (InputChecker.prepareUseSkillHold && InputChecker.leftClickDown)
@@ -31,6 +41,13 @@ public sealed class UIUseActionKeyboardBinding : KeyboardInputReceiverObject
             || PlayerSkillManager.Instance is not { } skills
         )
             return;
+        if (!InputChecker.prepareUseSkillHold)
+            isHeldAimCalledOff = false;
+        if (skills.IsUsingEnergy && IsCallOffDown)
+        {
+            CallOffAim(skills, players);
+            return;
+        }
         var isAlive = PlayerManager.IsSelectedPlayerAlive && !stage.MissionComplete;
         switch (players.SelectedPlayer?.playerIndex)
         {
@@ -53,7 +70,10 @@ public sealed class UIUseActionKeyboardBinding : KeyboardInputReceiverObject
         if (canMeow && IsMeowKeyDown)
             catButton.HandleOnClick();
         else if (canMeow && InputChecker.prepareUseSkillHold)
-            skills.PrepareUseLure();
+        {
+            if (!isHeldAimCalledOff)
+                skills.PrepareUseLure();
+        }
         else if (
             IsMeowKeyDown
             || InputChecker.prepareUseSkillHold
@@ -74,7 +94,10 @@ public sealed class UIUseActionKeyboardBinding : KeyboardInputReceiverObject
         var wasAiming = skills.IsUsingEnergy;
         var toggles =
             girlButton.button.Interactable
-            && (InputChecker.useSkillButtonDown || (InputChecker.prepareUseSkillHold && !wasAiming));
+            && (
+                InputChecker.useSkillButtonDown
+                || (InputChecker.prepareUseSkillHold && !wasAiming && !isHeldAimCalledOff)
+            );
         var confirms = girlButton.isUsingAction && IsConfirmingTarget;
         var letsGo = girlButton.isUsingAction && InputChecker.prepareUseSkillUp;
 
@@ -93,6 +116,15 @@ public sealed class UIUseActionKeyboardBinding : KeyboardInputReceiverObject
         if (wasAiming && !isAlive && girlButton.isUsingAction)
             girlButton.HandleOnClick();
         usePowerInstructionUI.Offer(isAlive && girlButton.button.Interactable);
+    }
+
+    private void CallOffAim(PlayerSkillManager skills, PlayerManager players)
+    {
+        isHeldAimCalledOff = InputChecker.prepareUseSkillHold;
+        if (players.SelectedPlayer?.playerIndex == UISwitchPlayer.CAT_INDEX)
+            skills.CancelUseLure();
+        else
+            skills.CancelUseEnergy();
     }
 
     private IEnumerator<Wait> CancelPathAndClick(GameplayInputManager pointer)

@@ -68,17 +68,18 @@ public sealed partial class GameplayInputManager
         if (lastClickedCell is null && !(isCursorPresent && HasPointer))
             focusedCell = null;
 
-        if (GetCellPath(lastClickedCell ?? hoveredCell).Cells is { Count: > 0 } cells)
-            DrawPath(character, cells);
+        // The line ends where the walk would stop at the shown moment, at a door that is closed then.
+        if (GetCellPath(lastClickedCell ?? hoveredCell) is { Cells: { Count: > 0 } cells, Open: > 0 and int open })
+            DrawPath(character, cells, open);
         else
             HidePath();
     }
 
-    private void DrawPath(PlayerView character, IReadOnlyList<Cell> cells)
+    private void DrawPath(PlayerView character, IReadOnlyList<Cell> cells, int count)
     {
         previewPoints.Clear();
         previewPoints.Add(character.ShownModel.Position with { Y = LineHeight });
-        for (int i = 0; i < cells.Count; i++)
+        for (int i = 0; i < count; i++)
             previewPoints.Add(cells[i].worldPosition with { Y = LineHeight });
         PathLine?.SetPaths(previewPoints);
     }

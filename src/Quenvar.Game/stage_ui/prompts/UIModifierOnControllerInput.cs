@@ -11,6 +11,9 @@ public sealed class UIModifierOnControllerInput : Behaviour
     public bool showInGameplayOnly;
     public bool showOnlyWhenUseTimeline;
     public UITimelineView? timelineView;
+
+    /// <summary>Given by the hub to the modifier of its slider, when that has one.</summary>
+    public HubTimelineController? hubTimelineController;
     public bool overridePositionOnControllerInput;
     public Vector2 overrideAchoredPosition;
     public bool resizeOnMobile;

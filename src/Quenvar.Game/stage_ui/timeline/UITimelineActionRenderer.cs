@@ -52,6 +52,22 @@ public sealed class UITimelineActionRenderer : Behaviour
         int Distance(int point) => Math.Abs(rounded - point);
     }
 
+    /// <summary>
+    /// The first whole timeslot past this one, in that direction, at which the slider may rest: a trim point inside the
+    /// plan, any timeslot outside it. Below 0 it gives -1, which the slider takes as 0.
+    /// </summary>
+    public float GetNextStop(float timeslot, int direction)
+    {
+        const float Near = 0.0005f;
+        int step = Math.Sign(direction);
+        var next = step > 0 ? (int)MathF.Floor(timeslot + Near) + 1 : Maths.CeilToInt(timeslot - Near) - 1;
+        while (next >= 0 && !IsStop(next))
+            next += step;
+        return next;
+    }
+
+    public bool IsStop(int timeslot) => GetActionAt(timeslot) is null || snapTimeslots.BinarySearch(timeslot) >= 0;
+
     /// <summary>Where a binary search ends: on the timeslot, or on one of its neighbours.</summary>
     private int LastExamined(int timeslot)
     {

@@ -26,17 +26,16 @@ public sealed class UITimelineController : Behaviour
         get;
         set
         {
-            if (
-                !TimelineLimits.Change(
-                    ref field,
-                    TimelineLimits.Clamp(value, MaxTimeslot, DieTimeslot, MissionCompleteTimeslot)
-                )
-            )
+            if (!TimelineLimits.Change(ref field, Clamp(value)))
                 return;
             ReachedTimeslot = Math.Max(field, PlayersMaxTimeslot);
             onTimeslotChanged.Raise(field);
         }
     }
+
+    /// <summary>Where the slider would stop on its way to a timeslot.</summary>
+    public float Clamp(float timeslot) =>
+        TimelineLimits.Clamp(timeslot, MaxTimeslot, DieTimeslot, MissionCompleteTimeslot);
 
     /// <summary>The furthest timeslot that the plan reaches.</summary>
     public float ReachedTimeslot

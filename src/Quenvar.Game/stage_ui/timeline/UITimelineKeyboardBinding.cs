@@ -20,11 +20,30 @@ public sealed class UITimelineKeyboardBinding : KeyboardInputReceiverObject
     public float controllerAccelerateDurationTheshold = 3;
     public float mobileButtonAccelerateDurationTheshold = 3;
 
+    /// <summary>
+    /// On the desktop, where frames come at any rate and a tap lasts as long as it lasts, a press of a time key or pad
+    /// button moves the shown time to the next point at which the slider rests, whatever the press's length. Held past
+    /// <see cref="repeatDelay"/>, it scrubs at <see cref="speed"/>, rising evenly to <see cref="topSpeed"/> over
+    /// <see cref="rampSeconds"/>, and on release rests on the next point on its way. The on-screen buttons keep their
+    /// own hold.
+    /// </summary>
+    public bool stepsOnPress;
+
+    /// <summary>Seconds that a time key is held before it scrubs.</summary>
+    public float repeatDelay = 0.35f;
+
+    /// <summary>Timeslots per second that a held time key reaches.</summary>
+    public float topSpeed = 80;
+    public float rampSeconds = 2;
+
     private HubTimelineController? hubTimelineController;
     private bool isPressed;
     private bool isForward;
     private float holdControllerShoulderDuration;
     private float holdMobileButtonDuration;
+
+    /// <summary>Seconds for which the time key of a stepping press has been held.</summary>
+    private float stepHeldSeconds;
 
     private UITimelineController timeline => field ??= Require<UITimelineController>();
 
@@ -94,8 +113,86 @@ public sealed class UITimelineKeyboardBinding : KeyboardInputReceiverObject
         if (timeline.view.IsInteractable && InputChecker.lerpToLastPositionButtonDown && !isCursorScrubbing)
             PlayerManager.Instance?.LerpToLastActionTimeslot(normalSpeed: false, isForwardOnly: false);
         if (PlayerSkillManager.Instance is not { IsUsingEnergy: true } && !UIExecute.IsExecuted)
-            Scrub(Direction);
+        {
+            if (IsStepping)
+                Step(Direction);
+            else
+                Scrub(Direction);
+        }
     }
+
+    private bool IsStepping =>
+        stepsOnPress
+        && !IsHeld(rewindButton)
+        && !IsHeld(forwardButton)
+        && !(allowLeftStickControl && InputChecker.consoleCursorDeltaX != 0);
+
+    /// <summary>How far a held time key has scrubbed after this many seconds, at the speed of one.</summary>
+    public float HeldDistance(float seconds)
+    {
+        var scrubbed = Math.Max(seconds - repeatDelay, 0);
+        var ramp = Math.Min(scrubbed, rampSeconds);
+        var gain = rampSeconds > 0 ? (topSpeed - speed) / rampSeconds : 0;
+        return speed * ramp + gain * ramp * ramp / 2 + topSpeed * (scrubbed - ramp);
+    }
+
+    private void Step(float direction)
+    {
+        var view = timeline.view;
+        view.ShowConsoleHoldShiftInstruction(InputChecker.leftShiftHold && !Input.Keyboard.IsHeld(Key.LeftShift));
+        var way = Math.Abs(direction) <= keyboardThreshold ? 0 : Math.Sign(direction);
+        if (way == 0 || (isPressed && way > 0 != isForward))
+        {
+            EndStep();
+            if (way == 0)
+                return;
+        }
+
+        if (!isPressed)
+        {
+            var from = view.SnapEnd;
+            view.HandleOnSliderPointerDown();
+            (isPressed, isForward, stepHeldSeconds) = (true, way > 0, 0);
+            view.SnapTo(NextStop(from, way));
+            return;
+        }
+
+        var before = HeldDistance(stepHeldSeconds);
+        stepHeldSeconds += Time.Delta;
+        var scrubbed = HeldDistance(stepHeldSeconds) - before;
+        if (scrubbed <= 0)
+            return;
+        if (view.IsSnapping)
+        {
+            var end = view.SnapEnd;
+            view.CancelSnap();
+            timeline.CurrentTimeslot = end;
+        }
+        timeline.CurrentTimeslot += scrubbed * (InputChecker.leftShiftHold ? speedUpMultiplier : 1) * way;
+    }
+
+    private void EndStep()
+    {
+        if (!isPressed)
+            return;
+        isPressed = false;
+        var view = timeline.view;
+        view.NotifyPointerUp();
+        if (stepHeldSeconds <= repeatDelay || !view.autoSnap)
+            return;
+        var shown = timeline.CurrentTimeslot;
+        var whole = Maths.RoundToInt(shown);
+        if (MathF.Abs(shown - whole) > 0.0005f || !timeline.actionRenderer.IsStop(whole))
+            view.SnapTo(NextStop(shown, isForward ? 1 : -1));
+    }
+
+    private float NextStop(float from, int way) =>
+        TimelineLimits.Clamp(
+            timeline.actionRenderer.GetNextStop(from, way),
+            timeline.MaxTimeslot,
+            timeline.DieTimeslot,
+            timeline.MissionCompleteTimeslot
+        );
 
     private static bool IsHeld(UIStateTracker? button) =>
         button is { isPressed: true } && button.Get<Button>() is { Interactable: true };

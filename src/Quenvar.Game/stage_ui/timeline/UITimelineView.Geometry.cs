@@ -38,8 +38,18 @@ public sealed partial class UITimelineView
 
     public void SetBackgroundTimeslot(float timeslot) => EndAt(sliderBackground, timeslot);
 
+    /// <summary>
+    /// How far along the slider's track a timeslot lies, in the track's own units. A marker is anchored at that share
+    /// of the track, <see cref="FractionOf"/>, rather than set at this x, so that it keeps its place when the window is
+    /// resized; both put it at the same point.
+    /// </summary>
+    public float GetSliderPositionX(float timeslot) => maxTimeslot > 0 ? timeslot / maxTimeslot * Track.Width : 0;
+
     /// <summary>The share of the slider that lies before a timeslot.</summary>
     public float FractionOf(float timeslot) => maxTimeslot > 0 ? Maths.Clamp01(timeslot / maxTimeslot) : 0;
+
+    /// <summary>The rectangle in which the markers lie.</summary>
+    private Box Track => Box.Of(currentTimeslotPoint.Entity.Parent!);
 
     private float LeftX => GetUILeftLimitScreenPoint().X;
     private float RightX => GetUIRightLimitScreenPoint().X;

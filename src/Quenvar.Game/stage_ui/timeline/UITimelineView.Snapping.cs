@@ -25,6 +25,17 @@ public sealed partial class UITimelineView
 
     public void SnapToNextAction(bool isForward) => SnapTowards(isForward ? 1 : -1);
 
+    /// <summary>Where the running snap will end, or the shown timeslot when none runs.</summary>
+    public float SnapEnd => IsSnapping ? _lastSnapTimeslot : CurrentTimeslot;
+
+    /// <summary>Glides to this timeslot, from wherever a running snap has got to.</summary>
+    public void SnapTo(float timeslot)
+    {
+        CancelSnap();
+        _lastSnapTimeslot = timeslot;
+        Snap(snapDuration);
+    }
+
     public void CancelSnap()
     {
         _snapRoutine?.Stop();

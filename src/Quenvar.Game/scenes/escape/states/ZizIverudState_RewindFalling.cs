@@ -14,6 +14,7 @@ public sealed class ZizIverudState_RewindFalling : EscapeStep
     private bool didShowFastForwardTutorial;
     private bool didShowTrimTutorial;
     private bool didTrim;
+    private float forwardGoal;
     private CutSceneGrid? trimTargetGrid;
 
     public override void OnStateEnter(StateMachine machine) => Chapter.StartCoroutine(SlowDown(machine));
@@ -42,7 +43,7 @@ public sealed class ZizIverudState_RewindFalling : EscapeStep
 
         if (!didShowTrimTutorial)
         {
-            if (MathFinder.IsFloatEqual(shown, targetForwardTutorialTimeslot))
+            if (MathFinder.IsFloatEqual(shown, forwardGoal))
                 AskToTrim();
         }
         else if (InputChecker.trimButtonDown)
@@ -98,7 +99,8 @@ public sealed class ZizIverudState_RewindFalling : EscapeStep
     {
         didShowForwardTutorial = true;
         Chapter.timelineTutorial.ShowForwardTutorial();
-        Chapter.timelineTutorial.SetTargetTimeslot(targetForwardTutorialTimeslot);
+        forwardGoal = Chapter.Reachable(targetForwardTutorialTimeslot);
+        Chapter.timelineTutorial.SetTargetTimeslot(forwardGoal);
         Chapter.HideTutorialText();
         Chapter.ShowTutorial("escape_forward", TutorialDelay);
     }

@@ -5,6 +5,9 @@ public sealed class ZizIverudState_UsePower : EscapeStep
     private const float SnapDistanceSquared = 500000;
 
     private bool isUsingPower;
+
+    /// <summary>The aim was called off while the trigger was held, and the held trigger must not take it up again.</summary>
+    private bool isHeldAimCalledOff;
     private CutSceneCollapsedPath path = null!;
     private UITutorialTextPanel? hint;
 
@@ -25,6 +28,15 @@ public sealed class ZizIverudState_UsePower : EscapeStep
             return;
         }
 
+        if (!InputChecker.prepareUseSkillHold)
+            isHeldAimCalledOff = false;
+        if (isUsingPower && UIUseActionKeyboardBinding.IsCallOffDown && !UIMenu.isShowing)
+        {
+            isHeldAimCalledOff = InputChecker.prepareUseSkillHold;
+            CancelUsePower();
+            return;
+        }
+
         if (InputChecker.spaceDown && !UIMenu.isShowing)
         {
             if (isUsingPower)
@@ -34,7 +46,7 @@ public sealed class ZizIverudState_UsePower : EscapeStep
         }
 
         SnapCursor();
-        if (InputChecker.prepareUseSkillHold && !UIMenu.isShowing)
+        if (InputChecker.prepareUseSkillHold && !isHeldAimCalledOff && !UIMenu.isShowing)
         {
             // A player who has only just picked up the pad has no cursor yet to aim with.
             InputChecker.ConsoleCursor?.SetConsoleCursorVisibility(true, centerCursorOnHide: true);

@@ -3,9 +3,11 @@ public sealed class ZizIverudState_Wait : EscapeStep
 {
     public float targetForwardTutorialTimeslot = 14;
 
+    private float goal;
+
     public override void OnStateUpdate(StateMachine machine)
     {
-        if (!MathFinder.IsFloatEqual(Chapter.CurrentTimeslot, targetForwardTutorialTimeslot))
+        if (!MathFinder.IsFloatEqual(Chapter.CurrentTimeslot, goal))
             return;
 
         Chapter.HideTutorialText();
@@ -16,7 +18,8 @@ public sealed class ZizIverudState_Wait : EscapeStep
     protected override void Begin()
     {
         Chapter.timelineTutorial.ShowForwardTutorial();
-        Chapter.timelineTutorial.SetTargetTimeslot(targetForwardTutorialTimeslot);
+        goal = Chapter.Reachable(targetForwardTutorialTimeslot);
+        Chapter.timelineTutorial.SetTargetTimeslot(goal);
         Chapter.ShowTutorial("escape_wait", TutorialDelay);
         Chapter.EnableInput();
         Chapter.timeline.view.disableConsoleCursorSnapping = false;

@@ -174,7 +174,8 @@ public sealed partial class HubStateHandler
         _timelineController.SnapToChapter(chapter);
         yield return Wait.While(() => _timelineController.IsSnapping);
         yield return Wait.For(HandOver());
-        PlayBGMHubChapter(chapter);
+        // The snap may have settled at an earlier door than the one left, when that one is out of reach.
+        PlayBGMHubChapter(_timelineController.NearestChapter);
     }
 
     private void Begin(bool isCutScene)

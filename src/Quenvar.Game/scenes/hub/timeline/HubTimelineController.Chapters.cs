@@ -137,8 +137,26 @@ public sealed partial class HubTimelineController
 
     private void BeginSnap(HubChapterTime? target)
     {
-        (shouldSnap, snapChapterTime) = (true, target);
+        (shouldSnap, snapChapterTime) = (true, target is null ? null : Reachable(target));
         Log.Info("Should Snap Timeline");
+    }
+
+    /// <summary>
+    /// A point past the slider's end, such as the door of a chapter that a save has left but not reached, would be
+    /// waited for forever: the nearest point that the slider does reach stands in for it.
+    /// </summary>
+    private HubChapterTime? Reachable(HubChapterTime target)
+    {
+        var goal = ConvertToUITimeslot(target.snapTime);
+        var stop = timeline.Clamp(goal);
+        if (Math.Abs(stop - goal) < Tolerance)
+            return target;
+        var nearest = GetNearestChapterTime(ConvertToDirectorTime(stop));
+        Log.Warning(
+            $"[HubTimelineController] chapter {target.chapter}'s point is past the end of the slider; "
+                + (nearest is null ? "no point is shown to settle at" : $"settling at chapter {nearest.chapter}")
+        );
+        return nearest;
     }
 
     private void StepSnap()
@@ -151,7 +169,12 @@ public sealed partial class HubTimelineController
         if (AllowInput)
             snapChapterTime = GetNearestChapterTime(CurrentTime);
         if (snapChapterTime is not { } target)
+        {
+            // With the input off no target can come, and the routines that wait for the snap would wait for good.
+            if (!AllowInput)
+                shouldSnap = false;
             return;
+        }
 
         var goal = ConvertToUITimeslot(target.snapTime);
         var hasArrived = Math.Abs(timeline.CurrentTimeslot - goal) < Tolerance;

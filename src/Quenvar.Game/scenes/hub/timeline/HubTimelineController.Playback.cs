@@ -93,6 +93,14 @@ public sealed partial class HubTimelineController
     private IEnumerator<Wait> Play(float time, bool rebuild)
     {
         Log.Info($"PlayUntil: {time}");
+        // The timeline holds at its end, so a time past it would never come.
+        if (time > director.Duration)
+        {
+            Log.Warning(
+                $"[HubTimelineController::PlayUntil] the hub's timeline ends at {director.Duration}; playing to there"
+            );
+            time = director.Duration;
+        }
         SetControlMode(HubControlMode.Auto);
         if (rebuild)
             RebuildTimeline();

@@ -11,6 +11,7 @@ public sealed partial class HubTimelineController : Behaviour
     public const int HUB_CHAPTER_EXECUTABLE = 7;
 
     private const float Tolerance = 0.05f;
+    private const string SliderTag = "TimelineSlider";
 
     /// <summary>Chapters 1, 2, 3... in order.</summary>
     public required HubChapterTime[] chapterTimes;
@@ -81,6 +82,8 @@ public sealed partial class HubTimelineController : Behaviour
         timeline.onInputReceived.Add(HandleTimelinePointerDown);
         timeline.view.onPointerUp.Add(HandleTimelinePointerUp);
         timeline.MaxTimeslot = ConvertToUITimeslot(maxChapterTime);
+        if (Scenes.FindByTag(SliderTag)?.Get<UIModifierOnControllerInput>() is { } modifier)
+            modifier.hubTimelineController = this;
         skipController?.onSkipped.Add(HandleSkip);
         CreateChapterPoints();
         DisableInput();

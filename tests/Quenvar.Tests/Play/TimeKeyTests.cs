@@ -1,0 +1,89 @@
+namespace Quenvar.Tests;
+
+/// <summary>A press of a time key or button moves the shown time one resting point, and a hold speeds up evenly.</summary>
+[Trait("Category", "Play")]
+public sealed class TimeKeyTests
+{
+    public static TheoryData<string> Controls => ["A D", "Left Right", "LeftBumper RightBumper", "Left Right pad"];
+
+    [Theory]
+    [MemberData(nameof(Controls))]
+    public void Each_press_is_one_timeslot_past_the_plan_and_one_square_along_a_walk(string control)
+    {
+        using var game = Planning(out var pad);
+        var (back, forward) = PressesOf(game, pad, control);
+        var spans = game.Find<UITimelineActionRenderer>();
+        var walkEnd = game.Players.GetMaxPlayersTimeslot();
+        Assert.Equal(walkEnd, game.Shown.CurrentTimeslot, 0.001f);
+
+        // Presses of any length, and one given before the last has finished its glide.
+        foreach (float seconds in new[] { 0, 0.1f, 0.3f })
+        {
+            forward(seconds);
+            game.RunFor(0.4f);
+        }
+        forward(0);
+        forward(0);
+        game.RunFor(0.4f);
+        Assert.Equal(walkEnd + 5, game.Shown.CurrentTimeslot, 0.001f);
+
+        var squares = spans.snapTimeslots.Where(point => point < walkEnd).Reverse().ToList();
+        Assert.True(squares.Count >= 2 && walkEnd - squares[0] > 1, string.Join(" ", spans.snapTimeslots));
+        List<float> shown = [];
+        for (int i = 0; i < 5 + squares.Count; i++)
+        {
+            back(0.05f);
+            game.RunFor(0.4f);
+            shown.Add(MathF.Round(game.Shown.CurrentTimeslot, 3));
+        }
+        List<float> expected = [.. Enumerable.Range(0, 5).Select(i => walkEnd + 4 - i), .. squares];
+        Assert.Equal(expected, shown);
+    }
+
+    [Fact]
+    public void A_hold_speeds_up_evenly_whatever_the_frame_rate_and_rests_on_a_timeslot()
+    {
+        List<float> reached = [];
+        foreach (float frame in new[] { 1 / 60f, 1 / 144f, 1 / 24f })
+        {
+            using var game = Planning(out _);
+            float start = game.Shown.CurrentTimeslot;
+            List<float> each = [];
+            game.Hold(Key.D);
+            for (int second = 0; second < 3; second++)
+            {
+                float before = game.Shown.CurrentTimeslot;
+                game.Step(Maths.RoundToInt(1 / frame), frame);
+                each.Add(game.Shown.CurrentTimeslot - before);
+            }
+            game.Release(Key.D);
+            game.RunFor(0.4f);
+            Assert.True(each[0] < each[1] && each[1] < each[2], string.Join(" ", each));
+            Assert.Equal(MathF.Round(game.Shown.CurrentTimeslot), game.Shown.CurrentTimeslot, 0.001f);
+            reached.Add(game.Shown.CurrentTimeslot - start);
+        }
+        Assert.All(reached, distance => Assert.InRange(distance, reached[0] - 1, reached[0] + 1));
+    }
+
+    private static (Action<float> Back, Action<float> Forward) PressesOf(TestGame game, TestPad pad, string control)
+    {
+        var names = control.Split(' ');
+        if (names.Length == 2 && Enum.TryParse(names[0], out Key backKey) && control != "LeftBumper RightBumper")
+        {
+            var forwardKey = Enum.Parse<Key>(names[1]);
+            return (seconds => game.Press(backKey, seconds), seconds => game.Press(forwardKey, seconds));
+        }
+        var (backButton, forwardButton) = (Enum.Parse<PadButton>(names[0]), Enum.Parse<PadButton>(names[1]));
+        return (seconds => pad.Press(backButton, seconds), seconds => pad.Press(forwardButton, seconds));
+    }
+
+    private static TestGame Planning(out TestPad pad)
+    {
+        var game = TestGame.PlanningStage(DevicePlayTests.Gauntlet);
+        pad = game.ConnectPad();
+        game.RunFor(1);
+        game.OrderMove(2, 0);
+        game.RunFor(1);
+        return game;
+    }
+}
