@@ -1,4 +1,5 @@
 using Dravenkolis.SaveData;
+using Vardelm.Localization;
 
 namespace Quenvar.Tests;
 
@@ -35,7 +36,7 @@ public sealed class LoadFaultTests
         var dialog = game.Find<UIDialog>();
         game.Reach<Button>("No");
         Assert.Equal(
-            ("This part of the game cannot be opened", "scenes/Prologue.yaml:2", "Go back", "Quit"),
+            ("This scene cannot be opened", "scenes/Prologue.yaml:2", "Go back", "Quit"),
             (dialog.titleText.Text, dialog.detailText!.Text, Caption(dialog.noButton), Caption(dialog.yesButton))
         );
         Assert.NotEqual("Prologue", game.SceneId);
@@ -66,17 +67,23 @@ public sealed class LoadFaultTests
         Assert.True(game.App.IsQuitRequested);
     }
 
-    [Fact]
-    public void When_the_start_up_itself_cannot_be_loaded_a_plain_screen_says_so_in_the_saved_language()
+    [Theory]
+    [InlineData(null, "This scene cannot be opened")] // a first start, with no save
+    [InlineData(LocalizationManager.Language.TH, "ไม่สามารถเปิดส่วนนี้ของเกมได้")]
+    public void When_the_start_up_itself_cannot_be_loaded_a_plain_screen_says_so_in_the_saved_language(
+        LocalizationManager.Language? saved,
+        string title
+    )
     {
         using var game = TestGame.Empty();
-        SaveSystem.SaveLanguage((int)Vardelm.Localization.LocalizationManager.Language.TH);
+        if (saved is { } language)
+            SaveSystem.SaveLanguage((int)language);
         App.Content.Define($"scenes/{GameSceneId.LoaderRealSceneName}", Mistaken);
         Assert.Throws<ContentException>(game.StartUp);
 
         game.Step(2);
         var lines = game.Find<LoadFaultScreen>().GetAllInChildren<Label>().Select(label => label.Text).ToList();
-        Assert.Equal(["ไม่สามารถเปิดส่วนนี้ของเกมได้", "scenes/_LoaderScene.yaml:2"], [lines[0], lines[2]]);
+        Assert.Equal([title, "scenes/_LoaderScene.yaml:2"], [lines[0], lines[2]]);
         Assert.False(game.App.IsQuitRequested);
         game.Press(Key.Escape);
         Assert.True(game.App.IsQuitRequested);

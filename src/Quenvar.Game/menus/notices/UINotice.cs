@@ -8,10 +8,16 @@ using Vardelm.Localization;
 public sealed class UINotice : Behaviour, IClickable
 {
     public required ControlGroup group;
+    public required Box pill;
     public required LocalizeZib title;
     public required LocalizeZib reason;
     public required Label detail;
     public float fadeTime = 0.3f;
+
+    // The pill fits its lines up to this width, and wraps them beyond it, so that it keeps to the middle of the top and
+    // clear of what stands in the corners.
+    public float widestLine = 460;
+    public float padding = 64;
 
     private readonly Queue<Notice> waiting = new();
     private Notice? shown;
@@ -68,6 +74,10 @@ public sealed class UINotice : Behaviour, IClickable
         reason.SetTextKey(notice.ReasonKey);
         detail.Text = notice.Detail;
         detail.Entity.SetActive(notice.Detail.Length > 0);
+        var widest = MathF.Max(title.Entity.Require<Label>().PreferredWidth, detail.PreferredWidth);
+        if (notice.ReasonKey is not null)
+            widest = MathF.Max(widest, reason.Entity.Require<Label>().PreferredWidth);
+        pill.Size = pill.Size with { X = MathF.Min(widest, widestLine) + padding };
         group.Opacity = 0;
         group.Entity.SetActive(true);
     }

@@ -10,7 +10,7 @@ public sealed partial class GameSceneManager
     public const string QuitText = "NOTICE_QUIT";
 
     /// <summary>The entry that going back from a faulty <paramref name="failed"/> loads, or none if there is no way back.</summary>
-    public GameSceneData? WayBackFrom(GameSceneData failed)
+    private GameSceneData? WayBackFrom(GameSceneData failed)
     {
         var cameFrom =
             currentScene is { } current && current.id != GameSceneId.LoaderRealSceneName

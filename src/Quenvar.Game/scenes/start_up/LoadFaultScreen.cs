@@ -63,10 +63,9 @@ public sealed class LoadFaultScreen : Behaviour
 
     private static LocalizationManager.Language LanguageOfSave()
     {
-        var language = SaveIO.LoadFromFileSystem(SaveSystem.saveFileName)?.GetInt(SaveSystem.KEY_SETTING_LANGUAGE, 0);
-        return Enum.IsDefined((LocalizationManager.Language)(language ?? 0))
-            ? (LocalizationManager.Language)language!.Value
-            : LocalizationManager.Language.EN;
+        var saved = SaveIO.LoadFromFileSystem(SaveSystem.saveFileName)?.GetInt(SaveSystem.KEY_SETTING_LANGUAGE, 0);
+        var language = (LocalizationManager.Language)(saved ?? 0);
+        return Enum.IsDefined(language) ? language : LocalizationManager.Language.EN;
     }
 
     /// <summary>The language's texts, or none if the table cannot be read: then each key stands for its text.</summary>
