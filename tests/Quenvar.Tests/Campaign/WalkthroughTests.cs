@@ -31,7 +31,7 @@ public sealed class WalkthroughTests : IDisposable
     public void The_same_plans_hold_for_a_player_who_comes_from_the_earlier_stages(string id)
     {
         foreach (string earlier in Walkthrough.All[id].After)
-            WinAndRemember(earlier, Walkthrough.All[earlier].Win);
+            WinAndRemember(game, earlier, Walkthrough.All[earlier].Win);
 
         FollowWalkthrough(TestStage.Open(game, id), Walkthrough.All[id]);
     }
@@ -75,7 +75,7 @@ public sealed class WalkthroughTests : IDisposable
         int lastWait
     )
     {
-        WinAndRemember(earlier, left);
+        WinAndRemember(game, earlier, left);
 
         var plan = Goal.Delayed(Order.ParsePlan(Walkthrough.All[id].Win), ^2.., lastWait);
         Win(TestStage.Open(game, id), string.Join(", ", plan));
@@ -104,7 +104,8 @@ public sealed class WalkthroughTests : IDisposable
             Assert.True(Win(stage, plan), "The relic's plan does not earn it.");
     }
 
-    private void WinAndRemember(string id, string plan)
+    /// <summary>Wins a stage by a plan, and keeps what the stage remembers of it.</summary>
+    internal static void WinAndRemember(TestGame game, string id, string plan)
     {
         Win(TestStage.Open(game, id), plan);
         game.Stage.onStartExecuteStart.Raise();
