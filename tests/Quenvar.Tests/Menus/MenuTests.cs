@@ -134,6 +134,57 @@ public sealed class MenuTests
         Assert.Contains($"<sprite name={zoom}>", shown);
     }
 
+    [Theory]
+    [InlineData("title", "TH", "Settings")]
+    [InlineData("title", "EN", "Credits")]
+    [InlineData("stage", "TH", "Controls")]
+    [InlineData("stage", "JP", "Restart")] // a dialog
+    [InlineData("stage", "EN", "Reset")] // a dialog over the settings
+    [InlineData("hub", "TH", "Achievements")]
+    public void The_row_that_opened_a_panel_has_the_focus_again_when_it_closes(string from, string language, string row)
+    {
+        using var game = from switch
+        {
+            "stage" => TestGame.PlanningStage("map: G . . E"),
+            "hub" => HubSave.Launch("EXIT_CHAPTER_1", 1),
+            _ => TestGame.Launch(),
+        };
+        if (from == "hub")
+            game.AwaitHub();
+        if (from == "title")
+        {
+            game.Reach<Button>("NewGame");
+            game.Press(Key.Down);
+            game.Press(Key.Enter);
+        }
+        else
+            game.Press(Key.Escape);
+        game.RunFor(1);
+
+        PressRow("Settings");
+        game.Choose("Language", "SETTING_LANGUAGE_" + language);
+        game.RunFor(1);
+        if (row != "Reset")
+        {
+            game.Press(Key.Escape);
+            game.RunFor(1);
+        }
+
+        PressRow(row);
+        Assert.NotEqual(row, Selection.Current?.Name);
+        game.Press(Key.Escape);
+        game.RunFor(1);
+        Assert.Equal((row, true), (Selection.Current?.Name, Selection.IsShown));
+
+        void PressRow(string name)
+        {
+            for (int step = 0; step < 16 && Selection.Current?.Name != name; step++)
+                game.Press(step < 8 ? Key.Down : Key.Up);
+            game.Press(Key.Enter);
+            game.RunFor(1);
+        }
+    }
+
     [Fact]
     public void The_texts_of_the_panels_fit_their_boxes_at_a_readable_size_in_every_language()
     {
