@@ -109,6 +109,45 @@ public sealed class MenuTests
     }
 
     [Theory]
+    [InlineData(false, "PadStage")]
+    [InlineData(true, "PadHub")]
+    public void With_a_pad_the_controls_page_opens_at_the_page_for_where_it_is_with_the_ring_on_its_tab(
+        bool inHub,
+        string tab
+    )
+    {
+        using var game = inHub ? HubSave.Launch("EXIT_CHAPTER_1", 1) : TestGame.Launch();
+        var pad = game.ConnectPad();
+        if (inHub)
+        {
+            game.AwaitHub();
+            pad.Press(PadButton.Start);
+        }
+        else
+        {
+            game.Reach<Button>("NewGame");
+            PadTo("Options");
+        }
+        game.RunFor(1);
+        PadTo("Controls");
+        game.RunFor(1);
+
+        var guide = game.Find<UIKeyGuide>();
+        var page = inHub ? guide.controllerHubKeyGuide : guide.controllerGameplayKeyGuide;
+        Assert.Equal((tab, true), (Selection.Current?.Name, page.IsActive));
+        pad.Press(PadButton.South);
+        game.RunFor(0.5f);
+        Assert.Equal((tab, true, guide), (Selection.Current?.Name, page.IsActive, UIPanelManager.Instance!.TopPanel));
+
+        void PadTo(string name)
+        {
+            for (int step = 0; step < 8 && Selection.Current?.Name != name; step++)
+                pad.Press(PadButton.Down);
+            pad.Press(PadButton.South);
+        }
+    }
+
+    [Theory]
     [InlineData("Xbox Controller", false, "pad_start", "pad_north", "pad_rightstick")]
     [InlineData("Sony DualShock", false, "pad_start", "pad_north_sony", "pad_rightstick_sony")]
     [InlineData("Nintendo Pro Controller", false, "pad_start_nintendo", "pad_north_nintendo", "pad_rightstick")]
