@@ -108,6 +108,30 @@ public sealed class MenuTests
         );
     }
 
+    [Fact]
+    public void In_the_clock_rooms_menu_a_resting_pointer_lights_nothing_once_the_pad_is_used_and_lights_again_when_moved()
+    {
+        using var game = HubSave.Launch("EXIT_CHAPTER_1", 1);
+        game.AwaitHub();
+        var pad = game.ConnectPad();
+        pad.Press(PadButton.Start);
+        game.RunFor(1);
+        var rested = game.Reach<Button>("Credits");
+        game.MoveMouse(rested.Box.ScreenRect.Center);
+        game.RunFor(0.5f);
+        Assert.Equal(1, rested.Light);
+
+        pad.Press(PadButton.Down);
+        game.RunFor(0.5f);
+        Assert.NotEqual(rested.Entity, Selection.Current);
+        Assert.Equal(0, rested.Light);
+        Assert.Equal(1, Selection.Current!.Get<Button>()!.Light);
+
+        game.MoveMouse(rested.Box.ScreenRect.Center + new Vector2(4, 0));
+        game.RunFor(0.5f);
+        Assert.Equal(1, rested.Light);
+    }
+
     [Theory]
     [InlineData(false, "PadStage")]
     [InlineData(true, "PadHub")]
