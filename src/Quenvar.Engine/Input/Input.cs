@@ -25,6 +25,9 @@ public static class Input
 
     public static IReadOnlyList<Pad> Pads => Devices.Pads;
 
+    /// <summary>The pad in use: the one pressed, pushed or plugged in last.</summary>
+    public static Pad? LastPad => Devices.LastPad;
+
     /// <summary>Where the mouse or the first finger was last, whichever came later.</summary>
     public static Vector2 PointerPosition => Devices.PointerPosition;
 

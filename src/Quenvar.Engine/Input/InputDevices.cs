@@ -16,6 +16,9 @@ internal sealed class InputDevices : EngineSystem
     public Vector2 PointerPosition { get; private set; } = Mouse.Away;
     public DeviceKind LastDevice { get; private set; } = DeviceKind.Mouse;
 
+    /// <summary>The pad that was pressed, pushed or plugged in last, of those still plugged in.</summary>
+    public Pad? LastPad { get; private set; }
+
     public InputPlayer Player => field ??= new(App.Content.Load<InputBindings>(InputBindings.ContentId), this);
 
     public void Post(InputEvent happened) => pending.Enqueue(happened);
@@ -65,17 +68,17 @@ internal sealed class InputDevices : EngineSystem
             case PadPlugged(var pad):
                 // Someone who plugs in a pad is about to play with it, and must see what it would press.
                 Pads.Add(pad);
-                LastDevice = DeviceKind.Pad;
+                (LastDevice, LastPad) = (DeviceKind.Pad, pad);
                 return true;
             case PadUnplugged(var pad):
                 return TryUnplug(pad);
             case PadButtonChanged(var pad, var button, var isDown):
-                LastDevice = DeviceKind.Pad;
+                (LastDevice, LastPad) = (DeviceKind.Pad, pad);
                 return pad.TrySet(button, isDown);
             case PadAxisMoved(var pad, var axis, var value):
                 pad.SetAxis(axis, value);
                 if (pad.Axis(axis) != 0)
-                    LastDevice = DeviceKind.Pad;
+                    (LastDevice, LastPad) = (DeviceKind.Pad, pad);
                 return true;
             default:
                 throw new ArgumentException($"Unknown input event {happened}.", nameof(happened));
@@ -134,6 +137,8 @@ internal sealed class InputDevices : EngineSystem
         if (pad.HasEdge)
             return false;
         Pads.Remove(pad);
+        if (LastPad == pad)
+            LastPad = Pads.Count > 0 ? Pads[^1] : null;
         if (Pads.Count == 0 && LastDevice == DeviceKind.Pad)
             LastDevice = DeviceKind.Mouse;
         return true;

@@ -82,6 +82,68 @@ public sealed class EscapeTests
     }
 
     [Fact]
+    public void No_arrow_or_picture_covers_a_pad_prompt_while_the_bridge_is_mended()
+    {
+        using var game = TestGame.Launch();
+        var pad = game.ConnectPad("Sony pad");
+        game.Reach<Button>("NewGame");
+        game.RunFor(1);
+        pad.Press(PadButton.South);
+        game.WatchPrologue();
+        game.AwaitAdvice("pad_leftbumper");
+        HoldUntil(PadButton.LeftBumper, () => game.Advice.Contains("pad_rightbumper", StringComparison.Ordinal));
+        HoldUntil(PadButton.RightBumper, IsNearTheRing);
+        game.AwaitAdvice("pad_east");
+        pad.Press(PadButton.East);
+        game.AwaitAdvice("let her wait");
+        HoldUntil(PadButton.RightBumper, IsNearTheRing);
+        game.AwaitAdvice("pad_lefttrigger");
+
+        List<string> seen = [];
+        List<string> covered = [];
+        Watch(seconds: 1.5f);
+        pad.Hold(PadButton.LeftTrigger);
+        Watch(seconds: 1.5f);
+        Assert.Equal(["PowerButtonPrompt", "repairUI"], seen.Distinct().Order());
+        Assert.Empty(covered.Distinct());
+
+        void Watch(float seconds)
+        {
+            for (float left = seconds; left > 0; left -= 1 / 45f)
+            {
+                game.Step();
+                var prompts = Scenes.FindAll<UIConsoleInstruction>().Where(IsSeen).ToList();
+                Box[] markers =
+                [
+                    .. Scenes
+                        .FindAll<UITutorialPointer>()
+                        .Where(IsSeen)
+                        .Select(arrow => Box.Of(arrow.GetInChildren<Image>()!.Entity)),
+                    .. Scenes.FindAll<UITutorialTextPanel>().Where(IsSeen).Select(hint => hint.content),
+                ];
+                seen.AddRange(prompts.Select(prompt => prompt.Entity.Name));
+                covered.AddRange(
+                    from prompt in prompts
+                    from marker in markers
+                    where Overlap(Box.Of(prompt.Entity).ScreenRect, marker.ScreenRect)
+                    select $"{prompt.Entity.Name} under {marker.Entity.Name}"
+                );
+            }
+        }
+
+        static bool IsSeen(Behaviour shown) => shown.IsRunning && ControlGroup.Over(shown.Entity).Opacity > 0.05f;
+
+        static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+
+        void HoldUntil(PadButton button, Func<bool> isDone)
+        {
+            pad.Hold(button);
+            game.RunUntil(isDone);
+            pad.Release(button);
+        }
+    }
+
+    [Fact]
     public void The_lesson_moves_on_only_when_each_step_is_done_and_never_jumps_between_takes()
     {
         using var game = TestGame.Launch("ZizIverud");

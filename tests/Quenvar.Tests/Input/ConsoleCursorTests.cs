@@ -37,6 +37,26 @@ public sealed class ConsoleCursorTests
     }
 
     [Fact]
+    public void With_two_pads_plugged_in_the_prompts_show_the_buttons_of_the_one_in_use()
+    {
+        using var game = TestGame.PlanningStage(Yard);
+        TestPad sony = game.ConnectPad("Sony pad");
+        TestPad xbox = game.ConnectPad("Xbox Controller");
+        UIConsoleInstruction prompt = game.Find<SwitchInputReceiver>().instructionUI!;
+
+        sony.PointAt(game.PointOf(2, 1) + new Vector2(15, 10));
+        Assert.Equal("pad_west_sony", prompt.buttonImage.Sprite!.AssetName);
+
+        xbox.Press(PadButton.RightBumper);
+        game.Step();
+        Assert.Equal("pad_west", prompt.buttonImage.Sprite!.AssetName);
+
+        xbox.Unplug();
+        game.Step();
+        Assert.Equal("pad_west_sony", prompt.buttonImage.Sprite!.AssetName);
+    }
+
+    [Fact]
     public void A_phone_never_shows_the_cursor_or_a_prompt()
     {
         using var game = TestGame.PlanningStage(Yard, platform: Platform.Phone);

@@ -108,6 +108,69 @@ public sealed class MenuTests
         );
     }
 
+    [Fact]
+    public void In_the_clock_rooms_menu_a_resting_pointer_lights_nothing_once_the_pad_is_used_and_lights_again_when_moved()
+    {
+        using var game = HubSave.Launch("EXIT_CHAPTER_1", 1);
+        game.AwaitHub();
+        var pad = game.ConnectPad();
+        pad.Press(PadButton.Start);
+        game.RunFor(1);
+        var rested = game.Reach<Button>("Credits");
+        game.MoveMouse(rested.Box.ScreenRect.Center);
+        game.RunFor(0.5f);
+        Assert.Equal(1, rested.Light);
+
+        pad.Press(PadButton.Down);
+        game.RunFor(0.5f);
+        Assert.NotEqual(rested.Entity, Selection.Current);
+        Assert.Equal(0, rested.Light);
+        Assert.Equal(1, Selection.Current!.Get<Button>()!.Light);
+
+        game.MoveMouse(rested.Box.ScreenRect.Center + new Vector2(4, 0));
+        game.RunFor(0.5f);
+        Assert.Equal(1, rested.Light);
+    }
+
+    [Theory]
+    [InlineData(false, "PadStage")]
+    [InlineData(true, "PadHub")]
+    public void With_a_pad_the_controls_page_opens_at_the_page_for_where_it_is_with_the_ring_on_its_tab(
+        bool inHub,
+        string tab
+    )
+    {
+        using var game = inHub ? HubSave.Launch("EXIT_CHAPTER_1", 1) : TestGame.Launch();
+        var pad = game.ConnectPad();
+        if (inHub)
+        {
+            game.AwaitHub();
+            pad.Press(PadButton.Start);
+        }
+        else
+        {
+            game.Reach<Button>("NewGame");
+            PadTo("Options");
+        }
+        game.RunFor(1);
+        PadTo("Controls");
+        game.RunFor(1);
+
+        var guide = game.Find<UIKeyGuide>();
+        var page = inHub ? guide.controllerHubKeyGuide : guide.controllerGameplayKeyGuide;
+        Assert.Equal((tab, true), (Selection.Current?.Name, page.IsActive));
+        pad.Press(PadButton.South);
+        game.RunFor(0.5f);
+        Assert.Equal((tab, true, guide), (Selection.Current?.Name, page.IsActive, UIPanelManager.Instance!.TopPanel));
+
+        void PadTo(string name)
+        {
+            for (int step = 0; step < 8 && Selection.Current?.Name != name; step++)
+                pad.Press(PadButton.Down);
+            pad.Press(PadButton.South);
+        }
+    }
+
     [Theory]
     [InlineData("Xbox Controller", false, "pad_start", "pad_north", "pad_rightstick")]
     [InlineData("Sony DualShock", false, "pad_start", "pad_north_sony", "pad_rightstick_sony")]
@@ -132,6 +195,57 @@ public sealed class MenuTests
         Assert.Contains($"<sprite name={menu}>", shown);
         Assert.Contains($"<sprite name={execute}>", shown);
         Assert.Contains($"<sprite name={zoom}>", shown);
+    }
+
+    [Theory]
+    [InlineData("title", "TH", "Settings")]
+    [InlineData("title", "EN", "Credits")]
+    [InlineData("stage", "TH", "Controls")]
+    [InlineData("stage", "JP", "Restart")] // a dialog
+    [InlineData("stage", "EN", "Reset")] // a dialog over the settings
+    [InlineData("hub", "TH", "Achievements")]
+    public void The_row_that_opened_a_panel_has_the_focus_again_when_it_closes(string from, string language, string row)
+    {
+        using var game = from switch
+        {
+            "stage" => TestGame.PlanningStage("map: G . . E"),
+            "hub" => HubSave.Launch("EXIT_CHAPTER_1", 1),
+            _ => TestGame.Launch(),
+        };
+        if (from == "hub")
+            game.AwaitHub();
+        if (from == "title")
+        {
+            game.Reach<Button>("NewGame");
+            game.Press(Key.Down);
+            game.Press(Key.Enter);
+        }
+        else
+            game.Press(Key.Escape);
+        game.RunFor(1);
+
+        PressRow("Settings");
+        game.Choose("Language", "SETTING_LANGUAGE_" + language);
+        game.RunFor(1);
+        if (row != "Reset")
+        {
+            game.Press(Key.Escape);
+            game.RunFor(1);
+        }
+
+        PressRow(row);
+        Assert.NotEqual(row, Selection.Current?.Name);
+        game.Press(Key.Escape);
+        game.RunFor(1);
+        Assert.Equal((row, true), (Selection.Current?.Name, Selection.IsShown));
+
+        void PressRow(string name)
+        {
+            for (int step = 0; step < 16 && Selection.Current?.Name != name; step++)
+                game.Press(step < 8 ? Key.Down : Key.Up);
+            game.Press(Key.Enter);
+            game.RunFor(1);
+        }
     }
 
     [Fact]

@@ -81,6 +81,31 @@ public sealed class RelicListTests
         Assert.Equal("RELIC_04_TITLE", list.detailTitleText.Require<Localize>().textkey);
     }
 
+    [Fact]
+    public void Where_no_collected_relic_lies_that_way_the_pad_scrolls_on_through_the_locked_rows()
+    {
+        using var game = TestGame.Launch();
+        var pad = game.ConnectPad();
+        var list = Open(game);
+        var view = list.relicScrollRect;
+        Assert.Equal(1, view.VerticalPosition);
+
+        for (int press = 0; press < 4; press++)
+            pad.Press(PadButton.Down);
+        game.RunFor(0.5f);
+        float scrolled = view.VerticalPosition;
+        Assert.InRange(scrolled, 0.01f, 0.9f);
+
+        pad.Push(0, -1, seconds: 0.55f);
+        game.RunFor(0.5f);
+        Assert.True(view.VerticalPosition < scrolled, "A held stick scrolls on.");
+
+        for (int press = 0; press < 20; press++)
+            pad.Press(PadButton.Up);
+        game.RunFor(0.5f);
+        Assert.Equal((1f, false), (view.VerticalPosition, list.detailPanel.IsRunning));
+    }
+
     private static UIRelicList Open(TestGame game, params int[] collected)
     {
         game.LoadScene("- { name: Room, TestBench: }");

@@ -161,6 +161,29 @@ public sealed class TutorialTests
         Assert.True(StrategyCameraSystem.Instance.isEnableInput);
     }
 
+    [Theory]
+    [InlineData("wheel")]
+    [InlineData("Z")]
+    public void A_glance_gives_the_camera_back_to_a_player_who_zooms_and_the_zoom_takes(string how)
+    {
+        using var game = TestGame.PlanningStage(Corridor + "tutorials: [show ghost on BELL after 0 at a]");
+        var camera = StrategyCameraSystem.Instance!;
+        game.Stage.TriggerGameEvent("BELL");
+        game.RunFor(0.5f);
+        Assert.False(camera.isEnableInput);
+
+        float before = camera.zoomLevel;
+        game.MoveMouse(Screen.Size / 2);
+        if (how == "wheel")
+            game.Scroll(1);
+        else
+            game.Press(Key.Z);
+        Assert.True(camera.isEnableInput);
+        Assert.NotEqual(before, camera.zoomLevel);
+        game.AwaitStillCamera();
+        Assert.NotEqual(Screen.Width / 2f, StrategyCameraSystem.WorldToScreenPoint(new Vector3(9, 0, 0)).X, 20f);
+    }
+
     [Fact]
     public void The_power_hint_shows_while_a_target_is_in_reach_and_not_yet_aimed_at()
     {

@@ -35,6 +35,9 @@ public abstract class Control : Behaviour, IHoverable, IPressable, ISelectionLis
     public bool IsInteractable => Interactable && ControlGroup.Over(Entity).Interactable;
     public bool IsSelected => Selection.Current == Entity;
     public bool IsPressed { get; private set; }
+
+    /// <summary>How far the control has eased into its lit look, from 0 to 1: under the pointer, or selected by keys or a pad.</summary>
+    public float Light => hover;
     public bool CanBeSelected => IsRunning && Navigation != Navigation.None && IsInteractable;
     public Box Box => Box.Of(Entity);
 
@@ -88,7 +91,8 @@ public abstract class Control : Behaviour, IHoverable, IPressable, ISelectionLis
     protected override void OnLateFrame()
     {
         var hasFocus = IsSelected && Selection.IsShown;
-        var isLive = (isHovered || hasFocus) && IsInteractable;
+        // Once keys or a pad are in use, a pointer that rests on a control no longer lights it: the ring shows where they are.
+        var isLive = ((isHovered && !Selection.IsShown) || hasFocus) && IsInteractable;
         var step = Time.UnscaledDelta / EaseSeconds;
         hover = Maths.MoveTowards(hover, isLive ? 1 : 0, step);
         press = Maths.MoveTowards(press, IsPressed ? 1 : 0, IsPressed ? step * 2 : step);

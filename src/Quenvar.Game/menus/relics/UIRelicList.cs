@@ -137,10 +137,16 @@ public sealed class UIRelicList : UIBasePanel
         else if (next || previous)
             hasMovedItemByStick = false;
 
+        var selected = selectedItem;
         if (next)
             SelectNextRelic();
         else if (previous)
             SelectPreviousRelic();
+
+        // On the desktop, where no collected relic lies that way, keys and a pad scroll on through the locked rows
+        // as the wheel does, so that the whole list can be seen before anything is collected.
+        if ((next || previous) && selectedItem == selected)
+            Get<UIRelicListBinding>()?.Scroll(next ? -1 : 1);
     }
 
     private void AddRow(RelicData relic, RelicManager relics)

@@ -7,9 +7,12 @@ public sealed class UIRelicListBinding : Behaviour
     /// <summary>The share of the list that a turn of the wheel moves.</summary>
     public float scrollSpeed = 0.05f;
 
+    /// <summary>A turn of the wheel, or its like from keys or a pad: up for a positive step.</summary>
+    public void Scroll(float step) => scrollbar.Value += Math.Sign(step) * scrollSpeed;
+
     protected override void OnFrame()
     {
         if (InputChecker.mouseScrollWheelAxis is not 0 and var turn)
-            scrollbar.Value += Math.Sign(turn) * scrollSpeed;
+            Scroll(turn);
     }
 }

@@ -35,8 +35,13 @@ public sealed class UIKeyGuide : UIBasePanel
             _ => null,
         };
 
+    // On the desktop, a pad player in the clock room is shown the clock room's controls first.
     public void CheckForJoystick() =>
-        ShowPage(InputChecker.hasAnyJoysticks ? ControllerPage.Gameplay : ControllerPage.None);
+        ShowPage(
+            !InputChecker.hasAnyJoysticks ? ControllerPage.None
+            : Scenes.Find<HubScene>() is not null ? ControllerPage.Hub
+            : ControllerPage.Gameplay
+        );
 
     public void ShowControllerKeyGuide() => ShowPage(ControllerPage.Gameplay);
 
@@ -71,27 +76,46 @@ public sealed class UIKeyGuide : UIBasePanel
 
         bool IsOn(ControllerPage page) => !mobile && controllerKeyGuideState == page;
 
+        // The chosen tab keeps the ring that keys and pads give it, so it stays interactable; its click does nothing.
         static void Update(Button button, Entity page, bool isOffered, bool isChosen)
         {
             button.Entity.SetActive(isOffered);
-            button.Interactable = !isChosen;
             button.Require<StateMachine>().SetBool("Selecting", isChosen);
             page.SetActive(isChosen);
         }
     }
 
+    /// <summary>The ring starts on the tab of the page that is shown.</summary>
+    public override void Activate()
+    {
+        bool isOpening = !lastSelectedObject.Exists();
+        base.Activate();
+        if (isOpening && CurrentModeButton is { CanBeSelected: true } shown)
+            SelectSelectable(shown);
+    }
+
     protected override void OnWake()
     {
-        touchModeButton.OnClick.Add(() => SelectMode(UIMode.Mobile));
-        desktopModeButton.OnClick.Add(() => SelectMode(UIMode.Desktop));
-        controllerModeGameplayButton.OnClick.Add(() => SelectMode(UIMode.Controller));
-        controllerModeHubButton.OnClick.Add(() =>
-        {
-            if (!restarting)
-                ShowPage(ControllerPage.Hub);
-        });
+        OnTabClick(touchModeButton, () => SelectMode(UIMode.Mobile));
+        OnTabClick(desktopModeButton, () => SelectMode(UIMode.Desktop));
+        OnTabClick(controllerModeGameplayButton, () => SelectMode(UIMode.Controller));
+        OnTabClick(
+            controllerModeHubButton,
+            () =>
+            {
+                if (!restarting)
+                    ShowPage(ControllerPage.Hub);
+            }
+        );
         CheckForJoystick();
     }
+
+    private void OnTabClick(Button tab, Action choose) =>
+        tab.OnClick.Add(() =>
+        {
+            if (tab != CurrentModeButton)
+                choose();
+        });
 
     protected override void OnFrame()
     {

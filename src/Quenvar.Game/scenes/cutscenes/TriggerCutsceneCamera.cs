@@ -17,12 +17,24 @@ public sealed class TriggerCutsceneCamera : Behaviour
             StartCoroutine(Frame());
     }
 
+    /// <summary>The wheel, Z, a right drag, the camera stick or a pinch.</summary>
+    private static bool IsCameraAskedFor =>
+        InputChecker.mouseScrollWheelAxis != 0
+        || InputChecker.toggleZoomDown
+        || InputChecker.rightClickHold
+        || InputChecker.IsMovingCamera
+        || Input.Touches.Count > 1;
+
+    // On the desktop, a player who reaches for the camera during the glance takes it back at once, and the wheel or
+    // key that did so already moves it, rather than do nothing for the rest of the glance.
     private IEnumerator<Wait> Frame()
     {
         cameraState.SetBool(cutSceneName, true);
         StrategyCameraSystem.Instance?.DisableInput();
-        yield return Wait.Seconds(cutsceneTime);
+        for (float left = cutsceneTime; left > 0 && !IsCameraAskedFor; left -= Time.Delta)
+            yield return Wait.Frame;
         cameraState.SetBool(cutSceneName, false);
-        StrategyCameraSystem.Instance?.EnableInput();
+        if (!UIExecute.IsExecuted)
+            StrategyCameraSystem.Instance?.EnableInput();
     }
 }

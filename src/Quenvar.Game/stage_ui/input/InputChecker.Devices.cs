@@ -54,6 +54,7 @@ public sealed partial class InputChecker
             return ControllerKind.Console;
         if (!hasAnyJoysticks)
             return ControllerKind.KeyboardAndMouse;
-        return isSwitchPlatform ? ControllerKind.Nintendo : ControllerKind.OfPad(Input.Pads[0].Name);
+        // On the desktop, with several pads plugged in, the prompts show the buttons of the one in use.
+        return isSwitchPlatform ? ControllerKind.Nintendo : ControllerKind.OfPad((Input.LastPad ?? Input.Pads[0]).Name);
     }
 }

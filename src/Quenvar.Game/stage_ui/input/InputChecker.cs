@@ -4,6 +4,9 @@ public sealed partial class InputChecker : Behaviour
 {
     private const float HoldSeconds = 2;
 
+    /// <summary>The kind of pad whose pictures the prompts show.</summary>
+    private int shownControllerType;
+
     private static readonly RunLocal<SharedState> Shared = new(() => new());
 
     public required ConsoleConfig consoleConfig;
@@ -105,6 +108,7 @@ public sealed partial class InputChecker : Behaviour
     protected override void OnWake()
     {
         Instance = this;
+        shownControllerType = GetCurrentControllerType();
         Input.PadConnected.Add(OnPadsChanged);
         Input.PadDisconnected.Add(OnPadsChanged);
         ValidateAllUI();
@@ -123,6 +127,7 @@ public sealed partial class InputChecker : Behaviour
 
     protected override void OnFrame()
     {
+        FollowPadInUse();
         if (IsMovingCursor)
         {
             holdingCameraDelay = 0;
@@ -137,7 +142,22 @@ public sealed partial class InputChecker : Behaviour
             holdingCameraDelay -= Time.Delta;
     }
 
-    private void OnPadsChanged(Pad pad) => ValidateAllUI();
+    private void OnPadsChanged(Pad pad)
+    {
+        shownControllerType = GetCurrentControllerType();
+        ValidateAllUI();
+    }
+
+    /// <summary>Taking up another kind of pad redraws the prompts and the buttons in texts with its pictures.</summary>
+    private void FollowPadInUse()
+    {
+        int type = GetCurrentControllerType();
+        if (type == shownControllerType)
+            return;
+        shownControllerType = type;
+        UIConsoleInstructionManager.Instance?.RefreshDisplay();
+        Vardelm.Localization.LocalizationManager.Instance?.ValidateLanguageAndSprite();
+    }
 
     /// <summary>What outlives any one facade.</summary>
     private sealed class SharedState
