@@ -4,8 +4,10 @@ public sealed partial class InputChecker : Behaviour
 {
     private const float HoldSeconds = 2;
 
-    /// <summary>The kind of pad whose pictures the prompts show.</summary>
+    /// <summary>The kind of pad whose pictures the prompts show, and the pad in use when it was last asked.</summary>
     private int shownControllerType;
+
+    private Pad? followedPad;
 
     private static readonly RunLocal<SharedState> Shared = new(() => new());
 
@@ -151,6 +153,9 @@ public sealed partial class InputChecker : Behaviour
     /// <summary>Taking up another kind of pad redraws the prompts and the buttons in texts with its pictures.</summary>
     private void FollowPadInUse()
     {
+        if (Input.LastPad == followedPad)
+            return;
+        followedPad = Input.LastPad;
         int type = GetCurrentControllerType();
         if (type == shownControllerType)
             return;
