@@ -38,14 +38,31 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void A_save_too_long_to_be_read_back_is_not_written_and_the_last_one_stays()
     {
+        var told = new List<bool>();
+        SaveSystem.onProgressUnsavedChanged.Add(told.Add);
         SaveSystem.SaveStageComplete("A");
         SaveSystem.SetString("memory", new string('x', SaveIO.MaxRecordLength));
         SaveSystem.SaveStageComplete("B");
         Assert.Equal(1, Reports);
+        Assert.Equal([true], told);
 
         game.Restart();
         Assert.Equal(["A"], SaveSystem.GetCompletedStages());
         Assert.False(SaveSystem.HasKey("memory"));
+    }
+
+    [Fact]
+    public void Progress_is_said_to_be_saved_again_once_a_record_too_long_has_shrunk()
+    {
+        var told = new List<bool>();
+        SaveSystem.onProgressUnsavedChanged.Add(told.Add);
+        SaveSystem.SetString("memory", new string('x', SaveIO.MaxRecordLength));
+        SaveSystem.SaveStageComplete("A");
+        SaveSystem.SetString("memory", "short");
+        Assert.Equal([true, false], told);
+
+        game.Restart();
+        Assert.Equal(["A"], SaveSystem.GetCompletedStages());
     }
 
     [Theory]

@@ -53,13 +53,15 @@ public sealed class SaveIO : Behaviour
         var message = stream.ToArray();
         if (message.Length > MaxRecordLength)
         {
-            // Written, it would be refused as damaged at the next start; the last save is worth more.
+            // Written, it would be refused as damaged at the next start; the last save is worth more. It is said once
+            // for as long as the record stays too long, and the file counts as refusing writes meanwhile.
             if (TooLong.Value.Add(file))
                 App.Current.Faults.Note(
                     $"{GetSaveGamePath(file, slot)} was not written: its {message.Length} bytes are more than the {MaxRecordLength} that a save may hold."
                 );
             return;
         }
+        TooLong.Value.Remove(file);
         var length = PaddedLength(message.Length);
 
         // A cloud merge saves once for every id that it holds, and nearly always changes nothing.
@@ -91,7 +93,7 @@ public sealed class SaveIO : Behaviour
     public static void DeleteFromFileSystem(string file, int slot = -1) => Open(file).Delete();
 
     /// <summary>Whether the file's last write failed, so that what it holds on disk is older than the game's.</summary>
-    public static bool IsRefusingWrites(string file) => Open(file).IsRefusingWrites;
+    public static bool IsRefusingWrites(string file) => TooLong.Value.Contains(file) || Open(file).IsRefusingWrites;
 
     /// <summary>Where the file was kept in this run when it was found damaged, or null.</summary>
     public static string? DamagedCopyOf(string file) => Open(file).SetAsidePath;
