@@ -78,7 +78,9 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, SoleCopy copy)
     {
         if (copy.TakeRaiseRequest())
         {
-            SDL_RestoreWindow(window.Handle);
+            // Restoring a window that is not minimised would undo its being maximised.
+            if (window.IsMinimized)
+                SDL_RestoreWindow(window.Handle);
             SDL_RaiseWindow(window.Handle);
         }
         SDL_Event next;

@@ -44,7 +44,7 @@ internal sealed unsafe partial class SoleCopy : IDisposable
         if (OperatingSystem.IsWindows())
             AllowSetForegroundWindow(AnyProcess);
         if (AskToRaise(Path.Join(folder, SocketName)))
-            throw new LaunchException($"{running}; its window has been brought forward.");
+            throw new LaunchException($"{running}; that copy has been asked to bring its window forward.");
 
         // A script that runs counted frames would wait for ever on a box that nobody closes.
         if (!isUnattended)
