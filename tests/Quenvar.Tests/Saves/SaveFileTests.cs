@@ -48,6 +48,21 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(SaveSystem.HasKey("memory"));
     }
 
+    [Fact]
+    public void A_save_too_long_to_be_written_is_told_as_unsaved_progress_until_one_fits_again()
+    {
+        var told = new List<bool>();
+        SaveSystem.onProgressUnsavedChanged.Add(told.Add);
+
+        SaveSystem.SetString("memory", new string('x', SaveIO.MaxRecordLength));
+        SaveSystem.SaveStageComplete("A");
+        SaveSystem.RemoveKey("memory");
+
+        Assert.Equal([true, false], told);
+        game.Restart();
+        Assert.Equal(["A"], SaveSystem.GetCompletedStages());
+    }
+
     [Theory]
     [MemberData(nameof(BadFiles))]
     public void An_undecodable_file_is_kept_aside_and_play_begins_afresh(byte[] bad)

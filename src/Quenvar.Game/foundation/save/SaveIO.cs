@@ -60,6 +60,7 @@ public sealed class SaveIO : Behaviour
                 );
             return;
         }
+        TooLong.Value.Remove(file);
         var length = PaddedLength(message.Length);
 
         // A cloud merge saves once for every id that it holds, and nearly always changes nothing.
@@ -90,8 +91,11 @@ public sealed class SaveIO : Behaviour
 
     public static void DeleteFromFileSystem(string file, int slot = -1) => Open(file).Delete();
 
-    /// <summary>Whether the file's last write failed, so that what it holds on disk is older than the game's.</summary>
-    public static bool IsRefusingWrites(string file) => Open(file).IsRefusingWrites;
+    /// <summary>
+    /// Whether the file's last write failed, or was not made for a record too long to be read back, so that what it
+    /// holds on disk is older than the game's.
+    /// </summary>
+    public static bool IsRefusingWrites(string file) => TooLong.Value.Contains(file) || Open(file).IsRefusingWrites;
 
     /// <summary>Where the file was kept in this run when it was found damaged, or null.</summary>
     public static string? DamagedCopyOf(string file) => Open(file).SetAsidePath;
