@@ -94,6 +94,25 @@ public sealed class StageHudTests
     }
 
     [Fact]
+    public void The_pad_swapper_lights_the_chosen_characters_face_and_the_arrow_towards_the_other()
+    {
+        using var game = TestGame.PlanningStage(Together);
+        var swapper = game.Find<UIConsoleCharacterSwapper>();
+        var (lit, dim) = (swapper.selectedColor, swapper.normalColor);
+        Color[] Colours() =>
+            [
+                swapper.girlImage.Color,
+                swapper.rightArrowImage.Color,
+                swapper.catImage.Color,
+                swapper.leftArrowImage.Color,
+            ];
+
+        Assert.Equal([lit, lit, dim, dim], Colours());
+        game.Press(Key.Tab);
+        Assert.Equal([dim, dim, lit, lit], Colours());
+    }
+
+    [Fact]
     public void Escape_opens_one_menu_and_closes_it_and_the_key_that_cuts_a_path_opens_none()
     {
         using var game = TestGame.PlanningStage(Alone);

@@ -103,6 +103,20 @@ public sealed class StrategyCameraTests
         Assert.True(Vector2.Distance(Middle, game.PointOf(1, 0)) < 2, "Zoomed in, a swap centres the cat.");
     }
 
+    [Fact]
+    public void Zoomed_in_a_change_of_character_aims_at_the_square_where_its_plan_ends()
+    {
+        using var game = Field();
+        game.Scroll(9);
+        game.OrderMove(4, 0);
+        game.Press(Key.Tab);
+        game.AwaitStillTime();
+
+        game.Press(Key.Tab);
+        Vector3 planEnd = CellFinder.GetCell(new Vector3(4, 0, 0))!.worldPosition;
+        Assert.True(Vector3.Distance(planEnd, Rig.cameraHolder.Position) < 1e-3f, $"{Rig.cameraHolder.Position}");
+    }
+
     [Theory]
     [InlineData(0.4f, 0)]
     [InlineData(-1, 1)]

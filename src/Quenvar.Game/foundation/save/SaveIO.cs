@@ -92,7 +92,10 @@ public sealed class SaveIO : Behaviour
 
     public static void DeleteFromFileSystem(string file, int slot = -1) => Open(file).Delete();
 
-    /// <summary>Whether the file's last write failed, so that what it holds on disk is older than the game's.</summary>
+    /// <summary>
+    /// Whether the file's last write failed, or was not made for a record too long to be read back, so that what it
+    /// holds on disk is older than the game's.
+    /// </summary>
     public static bool IsRefusingWrites(string file) => TooLong.Value.Contains(file) || Open(file).IsRefusingWrites;
 
     /// <summary>Where the file was kept in this run when it was found damaged, or null.</summary>

@@ -69,7 +69,8 @@ public sealed class UIMenu : UIBasePanel
         tutorialButton?.Entity.SetActive(
             showTutorialButton && TutorialManager.Instance?.HasAvailableTutorialInfoPages() == true
         );
-        // The key guide is where a desktop player moves between mouse and touch; nowhere else has a choice to make.
+        // On the desktop, the controls entry is offered: its key guide is where the player moves between mouse and touch.
+        // Nowhere else has such a choice to make, so elsewhere it stays hidden.
         controlButton?.Entity.SetActive(showControlButton && App.Platform == Platform.Desktop);
         creditButton?.Entity.SetActive(showCreditButton);
         resetProgressButton?.Entity.SetActive(showResetProgressButton);

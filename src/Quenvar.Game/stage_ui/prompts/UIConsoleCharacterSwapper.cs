@@ -9,6 +9,9 @@ public sealed class UIConsoleCharacterSwapper : Behaviour
     public Color normalColor = Color.White;
     public Color selectedColor = Color.White;
 
+    /// <summary>The character whose colours the faces show, or -1 before the first.</summary>
+    public int selectedIndex = -1;
+
     public static UIConsoleCharacterSwapper? Instance
     {
         get => Current<UIConsoleCharacterSwapper>.Instance;
@@ -21,7 +24,11 @@ public sealed class UIConsoleCharacterSwapper : Behaviour
         PlayerManager.Instance?.SwapCharacter();
     }
 
-    protected override void OnWake() => Instance = this;
+    protected override void OnWake()
+    {
+        Instance = this;
+        selectedIndex = -1;
+    }
 
     protected override void OnFrame()
     {
@@ -33,9 +40,13 @@ public sealed class UIConsoleCharacterSwapper : Behaviour
         if (characters.SelectedPlayer is not { } selected)
             return;
 
-        bool isGirl = selected.playerIndex == 0;
-        girlImage.Color = rightArrowImage.Color = isGirl ? selectedColor : normalColor;
-        catImage.Color = leftArrowImage.Color = isGirl ? normalColor : selectedColor;
+        if (selected.playerIndex != selectedIndex)
+        {
+            selectedIndex = selected.playerIndex;
+            bool isGirl = selectedIndex == 0;
+            girlImage.Color = rightArrowImage.Color = isGirl ? selectedColor : normalColor;
+            catImage.Color = leftArrowImage.Color = isGirl ? normalColor : selectedColor;
+        }
 
         if (PlayerSkillManager.Instance is not { } skills)
             return;

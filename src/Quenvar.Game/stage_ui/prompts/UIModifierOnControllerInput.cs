@@ -24,7 +24,8 @@ public sealed class UIModifierOnControllerInput : Behaviour
     public float animationDuration = 0.25f;
 
     private Vector2 originalAchoredPosition;
-    private bool isAdaptedToController;
+    private bool isPositionedByController;
+    private bool isBlendedByController;
 
     private Box Box => Box.Of(Entity);
 
@@ -42,21 +43,29 @@ public sealed class UIModifierOnControllerInput : Behaviour
         else if (showOnControllerInput || showInGameplayOnly)
             SetVisible((isPadInUse || !showOnControllerInput) && GameplayAllows);
 
-        if (isPadInUse != isAdaptedToController)
-            Adapt(isPadInUse);
+        PlaceFor(isPadInUse);
+        BlendFor(isPadInUse);
         if (resizeOnMobile)
             Entity.LocalScale = new(targetSize, 1);
         if (resizeRectOnMobile)
             Box.Size = targetRectSize;
     }
 
-    private void Adapt(bool toController)
+    private void PlaceFor(bool isPadInUse)
     {
-        isAdaptedToController = toController;
-        if (overridePositionOnControllerInput)
-            Box.At = toController ? overrideAchoredPosition : originalAchoredPosition;
+        if (!overridePositionOnControllerInput || isPadInUse == isPositionedByController)
+            return;
+        isPositionedByController = isPadInUse;
+        Box.At = isPadInUse ? overrideAchoredPosition : originalAchoredPosition;
+    }
+
+    private void BlendFor(bool isPadInUse)
+    {
+        if (isPadInUse == isBlendedByController)
+            return;
+        isBlendedByController = isPadInUse;
         foreach (ImageAlphaBlendConfig blend in alphaBlendConfigList)
-            blend.targetImage.OrNull()?.Opacity = toController ? blend.targetAlpha : 1;
+            blend.targetImage.OrNull()?.Opacity = isPadInUse ? blend.targetAlpha : 1;
     }
 
     private void SetVisible(bool isVisible)

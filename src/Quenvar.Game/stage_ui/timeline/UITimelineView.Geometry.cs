@@ -41,7 +41,7 @@ public sealed partial class UITimelineView
     /// <summary>
     /// How far along the slider's track a timeslot lies, in the track's own units. A marker is anchored at that share
     /// of the track, <see cref="FractionOf"/>, rather than set at this x, so that it keeps its place when the window is
-    /// resized; both put it at the same point.
+    /// resized; for a timeslot on the slider both put it at the same point, and one off either end is held at that end.
     /// </summary>
     public float GetSliderPositionX(float timeslot) => maxTimeslot > 0 ? timeslot / maxTimeslot * Track.Width : 0;
 

@@ -44,8 +44,7 @@ public sealed partial class UITimelineView
 
     public void StopMovement() => CancelSnap();
 
-    private float SnapTarget(int direction) =>
-        Require<UITimelineActionRenderer>().GetSnapTimeslot(CurrentTimeslot, direction);
+    private float SnapTarget(int direction) => _actionRenderer.GetSnapTimeslot(CurrentTimeslot, direction);
 
     private void SnapTowards(int direction)
     {

@@ -29,6 +29,9 @@ public sealed partial class UITimelineView : Behaviour
     public readonly EventList onPointerUp = new();
     public readonly EventList<float> onTimeslotChanged = new();
 
+    /// <summary>Knows the points at which the slider comes to rest.</summary>
+    private UITimelineActionRenderer _actionRenderer = null!;
+
     public float CurrentTimeslot
     {
         get;
@@ -86,6 +89,8 @@ public sealed partial class UITimelineView : Behaviour
     public void ShowExecuteInstruction(bool isShown) => executeInstructionUI?.SetVisible(isShown && !IsMobileMode);
 
     private static bool IsMobileMode => UIModeManager.Instance?.CurrentMode == UIMode.Mobile;
+
+    protected override void OnWake() => _actionRenderer = Require<UITimelineActionRenderer>();
 
     protected override void OnStart()
     {
