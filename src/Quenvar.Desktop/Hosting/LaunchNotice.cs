@@ -49,7 +49,32 @@ internal static unsafe partial class LaunchNotice
     {
         // The box needs no window and no video, so that it can say that there is neither.
         if (ShowsBox(StandardError(), isUnattended))
-            SDL_ShowSimpleMessageBox(kind, "Quenvar", text, null);
+            SDL_ShowSimpleMessageBox(kind, "Quenvar", Wrap(text), null);
+    }
+
+    /// <summary>
+    /// Breaks each paragraph into lines of at most <paramref name="width"/> characters where it has spaces: not every
+    /// system's box breaks a line that is wider than the screen.
+    /// </summary>
+    public static string Wrap(string text, int width = 64) =>
+        string.Join('\n', text.Split('\n').Select(paragraph => WrapLine(paragraph, width)));
+
+    private static string WrapLine(string paragraph, int width)
+    {
+        var lines = new List<string>();
+        string line = "";
+        foreach (string word in paragraph.Split(' '))
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length > width)
+            {
+                lines.Add(line);
+                line = word;
+            }
+            else
+                line = line.Length == 0 ? word : $"{line} {word}";
+        }
+        lines.Add(line);
+        return string.Join('\n', lines);
     }
 
     /// <summary>What the error stream of this process leads to.</summary>

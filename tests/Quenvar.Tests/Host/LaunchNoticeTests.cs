@@ -36,6 +36,14 @@ public sealed class LaunchNoticeTests
     public void Linux_names_what_a_stream_leads_to(string? target, ErrorStream expected) =>
         Assert.Equal(expected, LaunchNotice.FromLink(target));
 
+    [Theory]
+    [InlineData("Quenvar", "Quenvar")]
+    [InlineData("one two three four", "one two\nthree four")]
+    [InlineData("one two three\n\nfour", "one two\nthree\n\nfour")]
+    [InlineData("a '/a/long/path' b", "a\n'/a/long/path'\nb")]
+    public void A_box_s_text_is_broken_into_lines_between_words(string text, string expected) =>
+        Assert.Equal(expected, LaunchNotice.Wrap(text, width: 10));
+
     /// <summary>The names above, as this system gives them for streams of each kind that this process opens.</summary>
     [Fact]
     public void The_names_are_those_that_Linux_gives()
