@@ -100,7 +100,8 @@ internal static class CommandLine
         if (parsed.Errors is [var first, ..])
             LaunchNotice.Show(
                 $"{LaunchNotice.BadOptions}\n\n{first.Message}",
-                isUnattended: parsed.GetResult(frames) is not null || parsed.GetResult(check) is not null
+                isUnattended: parsed.GetResult(frames) is { Implicit: false }
+                    || parsed.GetResult(check) is { Implicit: false }
             );
         return code;
     }
