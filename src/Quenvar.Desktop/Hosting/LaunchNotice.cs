@@ -49,12 +49,13 @@ internal static unsafe partial class LaunchNotice
     {
         // The box needs no window and no video, so that it can say that there is neither.
         if (ShowsBox(StandardError(), isUnattended))
-            SDL_ShowSimpleMessageBox(kind, "Quenvar", Wrap(text), null);
+            SDL_ShowSimpleMessageBox(kind, "Quenvar", OperatingSystem.IsLinux() ? Wrap(text) : text, null);
     }
 
     /// <summary>
-    /// Breaks each paragraph into lines of at most <paramref name="width"/> characters where it has spaces: not every
-    /// system's box breaks a line that is wider than the screen.
+    /// Breaks each paragraph into lines of at most <paramref name="width"/> characters where it has spaces. The box on
+    /// Linux breaks no line, and would run off the screen; those of Windows and the Mac break the lines to their own
+    /// width, and would break them again short of these.
     /// </summary>
     public static string Wrap(string text, int width = 64) =>
         string.Join('\n', text.Split('\n').Select(paragraph => WrapLine(paragraph, width)));
