@@ -39,11 +39,17 @@ internal sealed unsafe class GameWindow : IDisposable
         Handle = SDL_CreateWindow("Quenvar", size.Width, size.Height, Flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
+        {
+            // The box that says why must not stand over an empty window.
+            string? reason = SDL_GetError();
+            if (Handle is not null)
+                SDL_DestroyWindow(Handle);
             throw new LaunchException(
-                $"The game needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).",
+                $"The game needs OpenGL 3.3, which this machine does not offer ({reason}).",
                 "Quenvar cannot start, because it needs OpenGL 3.3, which this computer's graphics do not offer. "
                     + "Updating the graphics driver may mend it."
             );
+        }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(1);
