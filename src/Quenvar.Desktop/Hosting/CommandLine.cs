@@ -95,6 +95,14 @@ internal static class CommandLine
                 )
             )
         );
-        return command.Parse(arguments).Invoke();
+        var parsed = command.Parse(arguments);
+        int code = parsed.Invoke();
+        if (parsed.Errors is [var first, ..])
+            LaunchNotice.Show(
+                $"{LaunchNotice.BadOptions}\n\n{first.Message}",
+                isUnattended: parsed.GetResult(frames) is { Implicit: false }
+                    || parsed.GetResult(check) is { Implicit: false }
+            );
+        return code;
     }
 }

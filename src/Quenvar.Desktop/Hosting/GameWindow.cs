@@ -18,7 +18,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetAppMetadata("Quenvar", App.Version, "quenvar");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new LaunchException($"There is no display to open a window on ({SDL_GetError()}).");
+            throw new LaunchException(
+                $"There is no display to open a window on ({SDL_GetError()}).",
+                "Quenvar cannot start, because it could not open a window on this computer's screen."
+            );
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -36,9 +39,17 @@ internal sealed unsafe class GameWindow : IDisposable
         Handle = SDL_CreateWindow("Quenvar", size.Width, size.Height, Flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
+        {
+            // The box that says why must not stand over an empty window.
+            string? reason = SDL_GetError();
+            if (Handle is not null)
+                SDL_DestroyWindow(Handle);
             throw new LaunchException(
-                $"The game needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()})."
+                $"The game needs OpenGL 3.3, which this machine does not offer ({reason}).",
+                "Quenvar cannot start, because it needs OpenGL 3.3, which this computer's graphics do not offer. "
+                    + "Updating the graphics driver may mend it."
             );
+        }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(1);

@@ -21,17 +21,44 @@ internal static class Launcher
                 return CheckContent();
             }
 
-            using var copy = SoleCopy.Take(run.DataFolder, isUnattended: options.Frames is not null);
-            using var app = new App(run);
-            return Play(app, options, copy);
+            SoleCopy copy;
+            try
+            {
+                copy = SoleCopy.Take(run.DataFolder, isUnattended: options.Frames is not null);
+            }
+            catch (LaunchException refused)
+            {
+                // A second copy has told the player itself: it brought the first one's window forward, or said so.
+                return Refuse(refused, mayShowBox: false);
+            }
+            using (copy)
+            using (var app = new App(run))
+                return Play(app, options, copy);
         }
         catch (Exception fault)
             when (fault is LaunchException or ContentException or IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(fault is ContentException ? fault.Message : $"quenvar: {fault.Message}");
-            return fault is ContentException ? Faulted : CannotRun;
+            return Refuse(fault, mayShowBox: options is { Frames: null, ChecksContent: false });
         }
     }
+
+    /// <summary>Says in one line why the game will not run, and, where nobody reads that line, in a box as well.</summary>
+    private static int Refuse(Exception fault, bool mayShowBox)
+    {
+        Console.Error.WriteLine(fault is ContentException ? fault.Message : $"quenvar: {fault.Message}");
+        LaunchNotice.Show($"{ForPlayer(fault)}\n\n{fault.Message}", isUnattended: !mayShowBox);
+        return fault is ContentException ? Faulted : CannotRun;
+    }
+
+    private static string ForPlayer(Exception fault) =>
+        fault switch
+        {
+            LaunchException { ForPlayer: { } words } => words,
+            LaunchException => LaunchNotice.BadOptions,
+            ContentException =>
+                "Quenvar cannot start, because one of the files of its content is damaged. Reinstalling the game should mend it.",
+            _ => "Quenvar cannot start, because it cannot use a file or folder that it needs.",
+        };
 
     private static void Validate(LaunchOptions options)
     {
@@ -50,13 +77,21 @@ internal static class Launcher
         string content =
             options.ContentFolder
             ?? QuenvarGame.FindContentFolder()
-            ?? throw new LaunchException("There is no content folder beside the program.");
-        if (!Directory.Exists(Path.Join(content, "text")))
-            throw new LaunchException(
-                CanRead(content)
-                    ? $"'{content}' is not the game's content folder."
-                    : $"The content folder '{content}' cannot be read."
+            ?? throw new LaunchException(
+                "There is no content folder beside the program.",
+                "Quenvar cannot start, because the folder of its content is missing. Reinstalling the game should mend it."
             );
+        if (!Directory.Exists(Path.Join(content, "text")))
+            throw CanRead(content)
+                ? new LaunchException(
+                    $"'{content}' is not the game's content folder.",
+                    "Quenvar cannot start, because the folder that it was given does not hold the game's content."
+                )
+                : new LaunchException(
+                    $"The content folder '{content}' cannot be read.",
+                    "Quenvar cannot start, because it is not allowed to read the folder of its content. Reinstalling the "
+                        + "game, or letting your account read that folder, should mend it."
+                );
 
         string userData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData,

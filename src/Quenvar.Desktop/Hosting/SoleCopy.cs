@@ -47,13 +47,11 @@ internal sealed unsafe partial class SoleCopy : IDisposable
             throw new LaunchException($"{running}; that copy has been asked to bring its window forward.");
 
         // A script that runs counted frames would wait for ever on a box that nobody closes.
-        if (!isUnattended)
-            SDL_ShowSimpleMessageBox(
-                SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION,
-                "Quenvar",
-                $"{running}.\n\nOnly one copy can play on a folder at a time, so this one will not start.",
-                null
-            );
+        LaunchNotice.Show(
+            $"{running}.\n\nOnly one copy can play on a folder at a time, so this one will not start.",
+            isUnattended,
+            SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION
+        );
         throw new LaunchException($"{running}.");
     }
 
