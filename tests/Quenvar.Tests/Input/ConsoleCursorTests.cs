@@ -158,6 +158,29 @@ public sealed class ConsoleCursorTests
     }
 
     [Fact]
+    public void While_aiming_the_cursor_keeps_its_pace_in_pixels_at_any_frame_rate()
+    {
+        using var game = TestGame.PlanningStage(Yard);
+        game.OrderMove(2, 0);
+        TestPad pad = game.ConnectPad();
+        pad.Hold(PadButton.LeftTrigger);
+        game.AwaitStillCamera();
+        float pixelsPerSecond = InputChecker.Instance!.CursorMoveSpeed / QuenvarGame.CountedFrame;
+
+        foreach (float frame in new[] { 1 / 60f, 1 / 144f })
+        {
+            pad.PointAt(new(300, 300));
+            Assert.True(PlayerSkillManager.Instance!.IsUsingEnergy);
+            pad.LeftStick(1, 0);
+            float from = Cursor.cursorPosition.X;
+            game.Step(Maths.RoundToInt(0.25f / frame), frame);
+            Assert.Equal(pixelsPerSecond * 0.25f, Cursor.cursorPosition.X - from, 0.5f);
+            pad.LeftStick(0, 0);
+            game.Step(4);
+        }
+    }
+
+    [Fact]
     public void The_cursor_can_rest_on_a_path_only_once_it_is_repaired()
     {
         using var game = TestGame.PlanningStage(Yard);
