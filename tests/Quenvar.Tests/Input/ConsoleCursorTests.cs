@@ -134,11 +134,7 @@ public sealed class ConsoleCursorTests
     [Fact]
     public void While_aiming_the_nearest_target_catches_a_resting_cursor_that_is_close_enough()
     {
-        using var game = TestGame.PlanningStage(Yard);
-        game.OrderMove(2, 0);
-        TestPad pad = game.ConnectPad();
-        pad.Hold(PadButton.LeftTrigger);
-        game.AwaitStillCamera();
+        using var game = AimingInTheYard(out TestPad pad);
 
         foreach (
             var (target, offset, isCaught) in new[]
@@ -160,11 +156,7 @@ public sealed class ConsoleCursorTests
     [Fact]
     public void While_aiming_the_cursor_keeps_its_pace_in_pixels_at_any_frame_rate()
     {
-        using var game = TestGame.PlanningStage(Yard);
-        game.OrderMove(2, 0);
-        TestPad pad = game.ConnectPad();
-        pad.Hold(PadButton.LeftTrigger);
-        game.AwaitStillCamera();
+        using var game = AimingInTheYard(out TestPad pad);
         float pixelsPerSecond = InputChecker.Instance!.CursorMoveSpeed / QuenvarGame.CountedFrame;
 
         foreach (float frame in new[] { 1 / 60f, 1 / 144f })
@@ -178,6 +170,17 @@ public sealed class ConsoleCursorTests
             pad.LeftStick(0, 0);
             game.Step(4);
         }
+    }
+
+    /// <summary>The girl, planned onto the lever, aims her power with the pad's trigger held.</summary>
+    private static TestGame AimingInTheYard(out TestPad pad)
+    {
+        var game = TestGame.PlanningStage(Yard);
+        game.OrderMove(2, 0);
+        pad = game.ConnectPad();
+        pad.Hold(PadButton.LeftTrigger);
+        game.AwaitStillCamera();
+        return game;
     }
 
     [Fact]
