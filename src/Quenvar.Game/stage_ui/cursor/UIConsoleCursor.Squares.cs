@@ -16,7 +16,10 @@ public sealed partial class UIConsoleCursor
     private Cell? pushedFrom;
     private Vector2 pushStart;
 
-    /// <summary>The screen pixels that the cursor stick moves the cursor in this frame, at full tilt.</summary>
+    /// <summary>
+    /// The screen pixels that the cursor stick moves the cursor in this frame, at full tilt. Off the squares the pace is
+    /// the cursor speed's pixels each sixtieth of a second, the same at any frame rate.
+    /// </summary>
     private float PushReach(InputChecker input)
     {
         if (!isSnappedOnTimeline && !IsAimingPower && StageSquareWidth() is { } square)
