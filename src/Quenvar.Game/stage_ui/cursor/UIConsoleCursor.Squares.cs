@@ -18,7 +18,7 @@ public sealed partial class UIConsoleCursor
 
     /// <summary>
     /// The screen pixels that the cursor stick moves the cursor in this frame, at full tilt. Off the squares the pace is
-    /// the cursor speed's pixels each sixtieth of a second, the same at any frame rate.
+    /// the cursor speed's pixels each counted frame, a forty-fifth of a second, the same at any frame rate.
     /// </summary>
     private float PushReach(InputChecker input)
     {
