@@ -134,11 +134,7 @@ public sealed class ConsoleCursorTests
     [Fact]
     public void While_aiming_the_nearest_target_catches_a_resting_cursor_that_is_close_enough()
     {
-        using var game = TestGame.PlanningStage(Yard);
-        game.OrderMove(2, 0);
-        TestPad pad = game.ConnectPad();
-        pad.Hold(PadButton.LeftTrigger);
-        game.AwaitStillCamera();
+        using var game = AimingInTheYard(out TestPad pad);
 
         foreach (
             var (target, offset, isCaught) in new[]
@@ -155,6 +151,36 @@ public sealed class ConsoleCursorTests
             Assert.Equal((isCaught, isCaught), (Cursor.isSnappedPowerTarget, receiver.instructionUI!.IsVisible));
         }
         Assert.False(game.Find<KillTargetInputReceiver>().instructionUI!.IsVisible);
+    }
+
+    [Fact]
+    public void While_aiming_the_cursor_keeps_its_pace_in_pixels_at_any_frame_rate()
+    {
+        using var game = AimingInTheYard(out TestPad pad);
+        float pixelsPerSecond = InputChecker.Instance!.CursorMoveSpeed / QuenvarGame.CountedFrame;
+
+        foreach (float frame in new[] { 1 / 60f, 1 / 144f })
+        {
+            pad.PointAt(new(300, 300));
+            Assert.True(PlayerSkillManager.Instance!.IsUsingEnergy);
+            pad.LeftStick(1, 0);
+            float from = Cursor.cursorPosition.X;
+            game.Step(Maths.RoundToInt(0.25f / frame), frame);
+            Assert.Equal(pixelsPerSecond * 0.25f, Cursor.cursorPosition.X - from, 0.5f);
+            pad.LeftStick(0, 0);
+            game.Step(4);
+        }
+    }
+
+    /// <summary>The girl, planned onto the lever, aims her power with the pad's trigger held.</summary>
+    private static TestGame AimingInTheYard(out TestPad pad)
+    {
+        var game = TestGame.PlanningStage(Yard);
+        game.OrderMove(2, 0);
+        pad = game.ConnectPad();
+        pad.Hold(PadButton.LeftTrigger);
+        game.AwaitStillCamera();
+        return game;
     }
 
     [Fact]

@@ -231,6 +231,7 @@ public sealed class MenuTests
         {
             game.Press(Key.Escape);
             game.RunFor(1);
+            Assert.Equal(("Settings", true), (Selection.Current?.Name, Selection.IsShown));
         }
 
         PressRow(row);

@@ -35,6 +35,11 @@ public sealed class SettingsTests
         Assert.Equal("1920 x 1080 (nativ)", row.Options[1]);
         game.Choose("Resolution", "1920 x 1080 (nativ)");
         Assert.Equal(new Resolution(1920, 1080), display.RequestedSize);
+
+        // A window sized by hand takes its place in the order.
+        Screen.Resize(1500, 900);
+        game.Step();
+        Assert.Equal(["1600 x 900", "1500 x 900", "1280 x 720"], row.Options.Skip(2).Take(3));
     }
 
     [Fact]

@@ -201,6 +201,35 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_power_hint_stands_clear_of_the_pad_prompt_of_the_power_button_and_comes_back_for_the_mouse()
+    {
+        using var game = TestGame.PlanningStage(
+            "powerHint: true\nmap: G * . . . . b E\nobjects: { Bridge: { at: b } }"
+        );
+        var pad = game.ConnectPad();
+        game.OrderMove(1, 0);
+        game.OrderMove(4, 0);
+        pad.Push(0.6f, 0, 0.3f);
+        game.RunFor(1);
+        var prompt = game.Find<UIConsoleInstruction>("PowerButtonPrompt");
+        var arrow = Box.Of(game.Find<UITutorialPointer>().Entity.Children[0]);
+        Assert.True(prompt.IsVisible);
+        // The arrow bobs: every frame of a bob counts.
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            Assert.False(Overlap(arrow.ScreenRect, prompt.rectTransform.ScreenRect), "The arrow covers the prompt.");
+        }
+
+        game.MoveMouse(new(40, 300));
+        game.RunFor(1);
+        Assert.False(prompt.IsVisible);
+        Assert.True(Overlap(arrow.ScreenRect, prompt.rectTransform.ScreenRect), "The arrow is back by its button.");
+
+        static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+    }
+
+    [Fact]
     public void The_pages_panel_is_empty_outside_a_stage()
     {
         using var game = TestGame.WithStage(Corridor, id: "Hub");

@@ -91,7 +91,8 @@ public abstract class Control : Behaviour, IHoverable, IPressable, ISelectionLis
     protected override void OnLateFrame()
     {
         var hasFocus = IsSelected && Selection.IsShown;
-        // Once keys or a pad are in use, a pointer that rests on a control no longer lights it: the ring shows where they are.
+        // On the desktop, once keys or a pad are in use, a pointer that rests on a control no longer lights it: the ring
+        // shows where they are.
         var isLive = ((isHovered && !Selection.IsShown) || hasFocus) && IsInteractable;
         var step = Time.UnscaledDelta / EaseSeconds;
         hover = Maths.MoveTowards(hover, isLive ? 1 : 0, step);

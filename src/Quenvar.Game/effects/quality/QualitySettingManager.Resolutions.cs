@@ -8,14 +8,13 @@ public sealed partial class QualitySettingManager
         set => m_resolutions.Value = value;
     }
 
-    /// <summary>Lists the display's sizes afresh, the most pixels first and, among equals, the widest first.</summary>
+    /// <summary>Lists the display's sizes afresh, largest first.</summary>
     public static Resolution[] GetResolutions() =>
-        resolutions = [
-            .. Screen
-                .Resolutions.Select(size => new Resolution(size.Width, size.Height))
-                .Distinct()
-                .OrderByDescending(size => ((long)size.Width * size.Height, size.Width)),
-        ];
+        resolutions = [.. LargestFirst(Screen.Resolutions.Select(size => new Resolution(size.Width, size.Height)))];
+
+    /// <summary>The most pixels first and, among equals, the widest first; each size once.</summary>
+    public static IEnumerable<Resolution> LargestFirst(IEnumerable<Resolution> sizes) =>
+        sizes.Distinct().OrderByDescending(size => ((long)size.Width * size.Height, size.Width));
 
     /// <summary>Empty when the screen has a size that the display does not list.</summary>
     public static Resolution GetCurrentResolution() =>

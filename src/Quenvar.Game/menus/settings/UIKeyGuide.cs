@@ -76,7 +76,8 @@ public sealed class UIKeyGuide : UIBasePanel
 
         bool IsOn(ControllerPage page) => !mobile && controllerKeyGuideState == page;
 
-        // The chosen tab keeps the ring that keys and pads give it, so it stays interactable; its click does nothing.
+        // On the desktop, the chosen tab keeps the ring that keys and pads give it, so it stays interactable; its click
+        // does nothing.
         static void Update(Button button, Entity page, bool isOffered, bool isChosen)
         {
             button.Entity.SetActive(isOffered);
@@ -85,7 +86,7 @@ public sealed class UIKeyGuide : UIBasePanel
         }
     }
 
-    /// <summary>The ring starts on the tab of the page that is shown.</summary>
+    /// <summary>On the desktop, the ring starts on the tab of the page that is shown.</summary>
     public override void Activate()
     {
         bool isOpening = !lastSelectedObject.Exists();

@@ -54,11 +54,10 @@ public sealed partial class UISetting
     private void ListResolutions()
     {
         listedFor = ListedFor;
-        resolutions = [.. QualitySettingManager.GetResolutions()];
-        // A window that was sized by hand is listed too, or the dropdown would show a size that is not in effect.
+        // A window that was sized by hand is listed too, in its place, or the dropdown would show a size that is not
+        // in effect.
         var current = new Resolution(Screen.Width, Screen.Height);
-        if (!resolutions.Contains(current))
-            resolutions.Add(current);
+        resolutions = [.. QualitySettingManager.LargestFirst([.. QualitySettingManager.GetResolutions(), current])];
         resolutionDropDown?.SetOptions(resolutions.Select(NameOf));
         resolutionDropDown?.SetValueSilently(resolutions.IndexOf(current));
     }

@@ -16,13 +16,21 @@ public sealed partial class UIConsoleCursor
     private Cell? pushedFrom;
     private Vector2 pushStart;
 
-    /// <summary>The screen pixels that the cursor stick moves the cursor in this frame, at full tilt.</summary>
+    /// <summary>
+    /// The screen pixels that the cursor stick moves the cursor in this frame, at full tilt. Off the squares the pace is
+    /// the cursor speed's pixels each counted frame, a forty-fifth of a second, the same at any frame rate.
+    /// </summary>
     private float PushReach(InputChecker input)
     {
-        if (!isSnappedOnTimeline && StageSquareWidth() is { } square)
+        if (!isSnappedOnTimeline && !IsAimingPower && StageSquareWidth() is { } square)
             return input.CursorSquaresPerSecond * square * Time.Delta;
         return input.CursorMoveSpeed * Time.Delta / QuenvarGame.CountedFrame;
     }
+
+    /// <summary>The girl aims her power, and the cursor seeks its targets rather than squares.</summary>
+    private static bool IsAimingPower =>
+        PlayerSkillManager.Instance is { IsUsingEnergy: true }
+        && PlayerManager.Instance?.SelectedPlayer is { playerIndex: 0 };
 
     private void NoteStartOfPush()
     {

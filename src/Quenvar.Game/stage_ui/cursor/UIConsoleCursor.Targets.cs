@@ -21,12 +21,12 @@ public sealed partial class UIConsoleCursor
     {
         if (
             StrategyCameraSystem.Instance is null
-            || PlayerSkillManager.Instance is not { } skills
-            || PlayerManager.Instance is not { } characters
+            || PlayerSkillManager.Instance is null
+            || PlayerManager.Instance is null
         )
             return;
 
-        if (skills.IsUsingEnergy && characters.SelectedPlayer is { playerIndex: 0 })
+        if (IsAimingPower)
         {
             if (FocusedCell is not null)
                 GameplayInputManager.Instance?.ClearPlayerPath();
