@@ -88,18 +88,18 @@ public sealed class QualityTests
     }
 
     [Fact]
-    public void Resolutions_are_listed_once_each_largest_first_and_an_unlisted_one_counts_as_the_first()
+    public void Resolutions_are_listed_once_each_tallest_first_and_an_unlisted_one_counts_as_the_first()
     {
         using var game = TestGame.Empty();
         var display = App.System<DisplayState>();
         display.Resolutions = [new(1440, 1080), new(1920, 1080), new(1920, 1080), new(1600, 1200), new(1280, 960)];
 
         Assert.Equal(
-            [new(1920, 1080), new(1600, 1200), new(1440, 1080), new(1280, 960)],
+            [new(1600, 1200), new(1920, 1080), new(1440, 1080), new(1280, 960)],
             QualitySettingManager.resolutions
         );
         Assert.False(QualitySettingManager.IncreaseResolution());
         Assert.True(QualitySettingManager.DecreaseResolution());
-        Assert.Equal(new Resolution(1600, 1200), display.RequestedSize);
+        Assert.Equal(new Resolution(1920, 1080), display.RequestedSize);
     }
 }

@@ -17,7 +17,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_resolution_list_starts_at_the_largest_and_marks_the_displays_own_size_in_the_shown_language()
+    public void The_resolution_list_starts_at_the_tallest_and_marks_the_displays_own_size_in_the_shown_language()
     {
         using var game = TestGame.Launch();
         var display = App.System<DisplayState>();
@@ -27,7 +27,7 @@ public sealed class SettingsTests
         game.Click("Settings");
         var row = game.Find<UISetting>().resolutionDropDown!;
 
-        string[] english = ["2560 x 1440", "1920 x 1080 (native)", "1600 x 900", "1280 x 720", "1024 x 768"];
+        string[] english = ["2560 x 1440", "1920 x 1080 (native)", "1600 x 900", "1024 x 768", "1280 x 720"];
         Assert.Equal(english, row.Options);
 
         game.Choose("Language", "SETTING_LANGUAGE_DE");
@@ -39,7 +39,7 @@ public sealed class SettingsTests
         // A window sized by hand takes its place in the order.
         Screen.Resize(1500, 900);
         game.Step();
-        Assert.Equal(["1600 x 900", "1500 x 900", "1280 x 720"], row.Options.Skip(2).Take(3));
+        Assert.Equal(["1600 x 900", "1500 x 900", "1024 x 768"], row.Options.Skip(2).Take(3));
     }
 
     [Fact]

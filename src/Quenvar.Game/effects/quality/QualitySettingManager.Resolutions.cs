@@ -8,13 +8,16 @@ public sealed partial class QualitySettingManager
         set => m_resolutions.Value = value;
     }
 
-    /// <summary>Lists the display's sizes afresh, largest first.</summary>
+    /// <summary>Lists the display's sizes afresh, tallest first.</summary>
     public static Resolution[] GetResolutions() =>
-        resolutions = [.. LargestFirst(Screen.Resolutions.Select(size => new Resolution(size.Width, size.Height)))];
+        resolutions = [.. TallestFirst(Screen.Resolutions.Select(size => new Resolution(size.Width, size.Height)))];
 
-    /// <summary>The most pixels first and, among equals, the widest first; each size once.</summary>
-    public static IEnumerable<Resolution> LargestFirst(IEnumerable<Resolution> sizes) =>
-        sizes.Distinct().OrderByDescending(size => ((long)size.Width * size.Height, size.Width));
+    /// <summary>
+    /// The tallest first and, among equal heights, the widest first; each size once. Quality adaptation steps along
+    /// this order, so a taller size counts as larger even where it has fewer pixels.
+    /// </summary>
+    public static IEnumerable<Resolution> TallestFirst(IEnumerable<Resolution> sizes) =>
+        sizes.Distinct().OrderByDescending(size => (size.Height, size.Width));
 
     /// <summary>Empty when the screen has a size that the display does not list.</summary>
     public static Resolution GetCurrentResolution() =>

@@ -57,7 +57,7 @@ public sealed partial class UISetting
         // A window that was sized by hand is listed too, in its place, or the dropdown would show a size that is not
         // in effect.
         var current = new Resolution(Screen.Width, Screen.Height);
-        resolutions = [.. QualitySettingManager.LargestFirst([.. QualitySettingManager.GetResolutions(), current])];
+        resolutions = [.. QualitySettingManager.TallestFirst([.. QualitySettingManager.GetResolutions(), current])];
         resolutionDropDown?.SetOptions(resolutions.Select(NameOf));
         resolutionDropDown?.SetValueSilently(resolutions.IndexOf(current));
     }
