@@ -1,7 +1,9 @@
-"""windows-files.py exe EXE VERSION | picture PNG: checks what the Windows build made, with nothing but Python.
+"""windows-files.py exe EXE VERSION | picture PNG | same PNG OTHER: checks what the Windows build made, with nothing but
+Python.
 
 exe: the program is a windowed one (not a console one), and carries the game's icon and a version resource that names
-Quenvar and the version. picture: a PNG shows a scene, not a flat or black screen."""
+Quenvar and the version. picture: a PNG shows a scene, not a flat or black screen. same: two pictures of one scene are
+alike but for small differences, such as text drawn a little thinner."""
 import struct
 import sys
 import zlib
@@ -173,10 +175,29 @@ def check_picture(path):
         fail("The picture is flat or dark: it does not show a scene.")
 
 
+def check_same(path, other):
+    width, height, step, rows = pixels(path)
+    other_width, other_height, other_step, other_rows = pixels(other)
+    if (width, height) != (other_width, other_height):
+        fail(f"The pictures are {width}x{height} and {other_width}x{other_height}.")
+    total, apart = 0, 0
+    for row, other_row in zip(rows, other_rows):
+        for x in range(width):
+            difference = sum(abs(row[x * step + c] - other_row[x * other_step + c]) for c in range(3))
+            total += difference
+            apart += difference > 96
+    mean, share = total / (3 * width * height), apart / (width * height)
+    print(f"The pictures differ by {mean:.2f} a channel on average; {share:.2%} of the pixels differ plainly")
+    if mean > 1 or share > 0.005:
+        fail(f"{path} is not the picture of {other}.")
+
+
 if __name__ == "__main__":
     if sys.argv[1:2] == ["exe"] and len(sys.argv) == 4:
         check_exe(sys.argv[2], sys.argv[3])
     elif sys.argv[1:2] == ["picture"] and len(sys.argv) == 3:
         check_picture(sys.argv[2])
+    elif sys.argv[1:2] == ["same"] and len(sys.argv) == 4:
+        check_same(sys.argv[2], sys.argv[3])
     else:
         fail(__doc__)

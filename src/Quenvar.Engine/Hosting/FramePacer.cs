@@ -28,19 +28,21 @@ public sealed class FramePacer(Platform platform)
     private long due = -1;
 
     /// <summary>The display's refresh in hertz, or 0 where it is not known.</summary>
-    public double RefreshRate { get; set; }
+    /// <remarks>
+    /// The swaps seen on another display say nothing of this one's: a window moved from a fast display to a slow one
+    /// would otherwise seem, by its last intervals, to swap without waiting.
+    /// </remarks>
+    public double RefreshRate
+    {
+        get;
+        set => ForgetSwapsIfChanged(ref field, value);
+    }
 
     /// <summary>How many refreshes showing a frame is asked to wait for: 0 for none.</summary>
     public int SwapInterval
     {
         get;
-        set
-        {
-            if (value == field)
-                return;
-            field = value;
-            (watchedCount, lastShown) = (0, -1);
-        }
+        set => ForgetSwapsIfChanged(ref field, value);
     } = 1;
 
     /// <summary>The game's own rate, which only a phone holds to; 0 or below for none.</summary>
@@ -76,6 +78,15 @@ public sealed class FramePacer(Platform platform)
         // A late frame is not made up for by rushing the next ones.
         due = due < 0 ? now : Math.Max(due + period, now);
         return due - now;
+    }
+
+    private void ForgetSwapsIfChanged<T>(ref T setting, T value)
+        where T : IEquatable<T>
+    {
+        if (setting.Equals(value))
+            return;
+        setting = value;
+        (watchedCount, lastShown) = (0, -1);
     }
 
     private void Watch(long now, long period)

@@ -14,7 +14,7 @@ internal sealed class Typeface : IDisposable
     public Typeface(string path)
     {
         this.path = path;
-        using var blob = Blob.FromFile(path);
+        using var blob = ReadBlob(path);
         using var face = new Face(blob, 0);
         unitsPerEm = face.UnitsPerEm;
         shaper = new HarfBuzzSharp.Font(face);
@@ -24,9 +24,19 @@ internal sealed class Typeface : IDisposable
     /// <summary>Whether a file holds a face with glyphs, which a file of any other kind opens as without complaint.</summary>
     public static bool IsFont(string path)
     {
-        using var blob = Blob.FromFile(path);
+        using var blob = ReadBlob(path);
         using var face = new Face(blob, 0);
         return face.GlyphCount > 0;
+    }
+
+    /// <summary>
+    /// The file's bytes, read here: on Windows the shaping library would open the path in the system's code page, which
+    /// cannot name a folder with letters outside it, and every text of the game would then be blank.
+    /// </summary>
+    static Blob ReadBlob(string path)
+    {
+        var data = SKData.CreateCopy(File.ReadAllBytes(path));
+        return new Blob(data.Data, (int)data.Size, MemoryMode.ReadOnly, data.Dispose);
     }
 
     public SKTypeface Outlines => outlines ??= SKTypeface.FromFile(path);

@@ -66,6 +66,20 @@ public sealed class FramePacerTests
     }
 
     [Fact]
+    public void A_window_moved_from_a_fast_display_to_a_slow_one_is_still_paced_by_its_swap()
+    {
+        var pacer = new FramePacer(Platform.Desktop) { RefreshRate = 144 };
+        var fast = Play(pacer, 100, Swap.Waits, 144, 2);
+
+        pacer.RefreshRate = 60;
+        var slow = Play(pacer, 100, Swap.Waits, 60, 2, start: fast[^1]);
+
+        Assert.False(pacer.IsSwapUnpaced);
+        var lengths = slow.Zip(slow.Skip(1), (from, to) => to - from).Skip(40).ToList();
+        Assert.All(lengths, length => Assert.Equal(Second / 60, length, 1e6));
+    }
+
+    [Fact]
     public void A_minimised_window_is_paced_by_the_clock_though_its_swap_would_wait()
     {
         var pacer = new FramePacer(Platform.Desktop) { RefreshRate = 60 };
@@ -95,11 +109,18 @@ public sealed class FramePacerTests
     }
 
     /// <summary>Runs the host's loop against a display, and gives the times at which frames were shown.</summary>
-    private static List<long> Play(FramePacer pacer, int frames, Swap swap, double swapRate, double workMilliseconds)
+    private static List<long> Play(
+        FramePacer pacer,
+        int frames,
+        Swap swap,
+        double swapRate,
+        double workMilliseconds,
+        long start = 0
+    )
     {
         long swapPeriod = (long)(Second / (swapRate > 0 ? swapRate : 60));
         List<long> shown = [];
-        long now = 0;
+        long now = start;
         for (int frame = 0; frame < frames; frame++)
         {
             now += (long)(workMilliseconds * 1e6);
