@@ -89,6 +89,22 @@ public sealed class LoadFaultTests
         Assert.True(game.App.IsQuitRequested);
     }
 
+    [Theory]
+    [InlineData(Key.Q, true)] // what the screen says: any key
+    [InlineData(Key.F1, true)]
+    [InlineData(Key.LeftAlt, false)] // on its way to another window
+    [InlineData(Key.RightControl, false)]
+    public void The_plain_screen_quits_on_any_key_but_a_modifier(Key key, bool quits)
+    {
+        using var game = TestGame.Empty();
+        App.Content.Define($"scenes/{GameSceneId.LoaderRealSceneName}", Mistaken);
+        Assert.Throws<ContentException>(game.StartUp);
+        game.Step(2);
+
+        game.Press(key);
+        Assert.Equal(quits, game.App.IsQuitRequested);
+    }
+
     private static string Caption(Button button) => button.GetInChildren<Label>()!.Text;
 
     private static byte[] SavedProgress() => File.ReadAllBytes(SaveIO.GetSaveGamePath(SaveSystem.saveFileName));
