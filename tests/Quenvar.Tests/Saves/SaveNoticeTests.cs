@@ -54,10 +54,14 @@ public sealed class SaveNoticeTests
     }
 
     [Theory]
-    [InlineData("", true)]
-    [InlineData("Lamplighter,", false)] // the cloud brought the progress back
+    [InlineData("", ServiceCondition.Working, true)]
+    [InlineData("Lamplighter,", ServiceCondition.Working, false)] // the cloud brought the progress back
+    [InlineData("Lamplighter,", ServiceCondition.Failing, false)] // merged all the same, from what the store holds
+    [InlineData("Lamplighter,", ServiceCondition.Unavailable, true)] // nothing is merged
+    [InlineData("Lamplighter,", ServiceCondition.Hanging, true)] // told once the wait for the cloud gives up
     public void A_damaged_save_is_said_to_be_kept_aside_in_its_folder_unless_the_cloud_brings_progress_back(
         string cloudStages,
+        ServiceCondition cloud,
         bool isTold
     )
     {
@@ -66,10 +70,11 @@ public sealed class SaveNoticeTests
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, "not a save"u8.ToArray());
         App.Data.Write(CloudStore.FileName, Encoding.UTF8.GetBytes($$"""{ "COMPLETED_STAGES": "{{cloudStages}}" }"""));
+        CloudStore.Instance.Condition = cloud;
         game.StartUp();
 
         var notice = UINotice.Instance!;
-        game.RunFor(2);
+        game.RunFor(MobileCloudSaveManager.requestTimeout + 2);
         Assert.Equal(isTold ? SaveNotices.SaveDamaged : null, notice.ShownTitleKey);
         if (!isTold)
             return;

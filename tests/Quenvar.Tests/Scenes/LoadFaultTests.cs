@@ -15,6 +15,9 @@ public sealed class LoadFaultTests
     [Theory]
     [InlineData(null, "NewGame", "No")] // New Game on the title, then Go back
     [InlineData(null, "NewGame", "Escape")] // the cancel button goes back too
+    [InlineData(null, "NewGame", "Enter")] // the ring starts on Go back, so a hasty press never quits
+    [InlineData(null, "NewGame", "PadSouth")]
+    [InlineData(null, "NewGame", "PadEast")]
     [InlineData("Prologue", null, "No")] // the stage asked for at start-up; back leads to the title
     public void A_scene_with_a_mistake_says_where_it_is_and_leads_back_to_the_title_with_the_save_untouched(
         string? startScene,
@@ -41,8 +44,10 @@ public sealed class LoadFaultTests
         );
         Assert.NotEqual("Prologue", game.SceneId);
 
-        if (back == "Escape")
-            game.Press(Key.Escape);
+        if (Enum.TryParse(back, out Key key))
+            game.Press(key);
+        else if (back.StartsWith("Pad", StringComparison.Ordinal))
+            game.ConnectPad().Press(Enum.Parse<PadButton>(back[3..]));
         else
             game.Click(back);
         game.RunUntilScene(GameSceneId.Title);
@@ -87,6 +92,22 @@ public sealed class LoadFaultTests
         Assert.False(game.App.IsQuitRequested);
         game.Press(Key.Escape);
         Assert.True(game.App.IsQuitRequested);
+    }
+
+    [Theory]
+    [InlineData(Key.Q, true)] // what the screen says: any key
+    [InlineData(Key.F1, true)]
+    [InlineData(Key.LeftAlt, false)] // on its way to another window
+    [InlineData(Key.RightControl, false)]
+    public void The_plain_screen_quits_on_any_key_but_a_modifier(Key key, bool quits)
+    {
+        using var game = TestGame.Empty();
+        App.Content.Define($"scenes/{GameSceneId.LoaderRealSceneName}", Mistaken);
+        Assert.Throws<ContentException>(game.StartUp);
+        game.Step(2);
+
+        game.Press(key);
+        Assert.Equal(quits, game.App.IsQuitRequested);
     }
 
     private static string Caption(Button button) => button.GetInChildren<Label>()!.Text;

@@ -47,14 +47,17 @@ public sealed class LoadFaultScreen : Behaviour
         Scenes.Load(SceneId);
     }
 
+    // On the desktop, a modifier alone does not quit: it is how the player reaches for another window.
+    private static readonly Key[] QuittingKeys = Enum.GetValues<Key>()
+        .Except([Key.None, Key.LeftShift, Key.RightShift, Key.LeftControl, Key.RightControl, Key.LeftAlt, Key.RightAlt])
+        .ToArray();
+
     protected override void OnFrame()
     {
         bool anyPad = Input.Pads.Any(pad => Enum.GetValues<PadButton>().Any(pad.WentDown));
         if (
             anyPad
-            || Input.Keyboard.WentDown(Key.Escape)
-            || Input.Keyboard.WentDown(Key.Enter)
-            || Input.Keyboard.WentDown(Key.Space)
+            || QuittingKeys.Any(Input.Keyboard.WentDown)
             || Input.Mouse.WentUp(MouseButton.Left)
             || Input.Touches.Count > 0
         )
