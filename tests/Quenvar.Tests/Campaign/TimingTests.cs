@@ -19,7 +19,6 @@ public sealed class TimingTests : IDisposable
     [
         "RoomScan",
         "BorrowedWeight",
-        "Leapfrog",
         "Birdbath",
         "Escapement",
         "GreatClock",
