@@ -18,4 +18,30 @@ public class StagePlayTests
         Assert.True(GameSceneManager.Instance!.IsCompletedStage(id));
         Assert.Equal(walkthrough.Relic is null ? 0 : 1, RelicManager.Instance!.CollectedCount);
     }
+
+    public static TheoryData<string, int> OtherWins
+    {
+        get
+        {
+            var wins = new TheoryData<string, int>();
+            foreach (var (id, walkthrough) in Walkthrough.All)
+                for (int index = 0; index < walkthrough.Also.Length; index++)
+                    wins.Add(id, index);
+            return wins;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(OtherWins))]
+    public void Another_likely_win_is_won_by_mouse_and_keyboard(string id, int index)
+    {
+        using var game = TestGame.Launch(id, SaveSystem.MarkAsSeenDLCTutorialDialog);
+        game.AwaitPlanning();
+
+        game.PlanByMouse(Walkthrough.All[id].Also[index]);
+        new DeskHands(game).Execute();
+        game.RunUntil(() => game.Stage.isLoadingNextScene, seconds: 120);
+
+        Assert.True(GameSceneManager.Instance!.IsCompletedStage(id));
+    }
 }

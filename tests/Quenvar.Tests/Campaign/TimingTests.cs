@@ -4,7 +4,7 @@ namespace Quenvar.Tests;
 
 /// <summary>
 /// A player aims each order at a moment by dragging the timeline, and is always a little off. Every order of a
-/// walkthrough's plain win must do as well a few timeslots earlier or later, the rest of the plan staying or moving with it.
+/// walkthrough's plain wins, and of its relic's plan, must do as well a few timeslots earlier or later, the rest of the plan staying or moving with it.
 /// </summary>
 [Trait("Category", "Campaign")]
 public sealed class TimingTests : IDisposable
@@ -12,6 +12,10 @@ public sealed class TimingTests : IDisposable
     // On the desktop, an order has at least five timeslots, and at least 8 pixels of the timeline in a 1280 x 720 window.
     private const int FewestTimeslots = 5;
     private const float FewestPixels = 8;
+
+    // The relics of these stages still ask for a plan that slips by a ghost at one moment. The other relics' plans
+    // must be as easy to aim as a plain win.
+    private static readonly HashSet<string> TightRelics = ["RoomScan", "BorrowedWeight", "Birdbath", "Escapement"];
 
     private readonly TestGame game = TestGame.Empty();
 
@@ -32,16 +36,27 @@ public sealed class TimingTests : IDisposable
         var rehearsal = new Rehearsal();
         rehearsal.ForgetScenery();
         var goal = new Goal(new HashSet<string>(), WantsRelic: false, IsHurried: false);
-        var plan = goal.Try(rehearsal, Order.ParsePlan(walkthrough.Win))?.Plan;
-        Assert.NotNull(plan);
+        var narrow = new[] { walkthrough.Win }
+            .Concat(walkthrough.Also)
+            .SelectMany(win => NarrowOrders(rehearsal, goal, win, fewest))
+            .ToList();
+        if (walkthrough.Relic is { } relic && !TightRelics.Contains(id))
+            narrow.AddRange(
+                NarrowOrders(rehearsal, goal with { WantsRelic = true }, relic, fewest).Select(n => $"relic: {n}")
+            );
+        Assert.True(narrow.Count == 0, $"{fewest} timeslots needed ({scale}):\n{string.Join("\n", narrow)}");
+    }
 
-        var narrow = plan.Select(
+    private static IEnumerable<string> NarrowOrders(Rehearsal rehearsal, Goal goal, string win, int fewest)
+    {
+        var plan = goal.Try(rehearsal, Order.ParsePlan(win))?.Plan;
+        Assert.True(plan is not null, $"Does not win: {win}");
+        return plan.Select(
                 (order, index) => (order, window: goal.WindowOf(rehearsal, plan, index, reach: fewest, enough: fewest))
             )
             .Where(each => each.window.Width < fewest)
             .Select(each => $"'{each.order}' only at {each.window}")
             .ToList();
-        Assert.True(narrow.Count == 0, $"{fewest} timeslots needed ({scale}):\n{string.Join("\n", narrow)}");
     }
 
     private (int Timeslots, string Scale) FewestTimeslotsOnTheTimeline(string id)

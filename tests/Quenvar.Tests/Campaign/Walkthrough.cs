@@ -19,6 +19,9 @@ public sealed class Walkthrough
     /// <summary>Wins, and misses the relic.</summary>
     public string Win { get; set; } = "";
 
+    /// <summary>Other plain wins that a player is likely to try, such as one by the stage's lesson.</summary>
+    public string[] Also { get; set; } = [];
+
     /// <summary>Wins with the relic, in a stage that has one.</summary>
     public string? Relic { get; set; }
 
