@@ -1,6 +1,7 @@
 /// <summary>
-/// Marks on the slider where it may rest inside the selected character's walks, one a square, so that a step of the
-/// time keys, which goes from one to the next there and one timeslot elsewhere, is seen before it is taken.
+/// On the desktop, the slider is marked where it may rest inside the selected character's walks, one notch a square,
+/// so that a step of the time keys, which goes from one to the next there and one timeslot elsewhere, is seen before it
+/// is taken.
 /// </summary>
 public sealed class UITimelineNotches : Behaviour
 {
