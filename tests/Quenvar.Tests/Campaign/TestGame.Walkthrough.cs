@@ -5,7 +5,33 @@ namespace Quenvar.Tests;
 public sealed partial class TestGame
 {
     /// <summary>Gives a plan's orders with mouse and keyboard alone, and leaves the timeline where it can be executed.</summary>
-    public void PlanByMouse(string plan)
+    public void PlanByMouse(string plan) => Plan(plan, ScrubTo);
+
+    /// <summary>
+    /// The same, reaching the moment of each order by taps of A and D alone, as one who aims at a timeslot would.
+    /// Gives the timeslot that each tap started from and the one at which it came to rest.
+    /// </summary>
+    public List<(int From, int To)> PlanByTaps(string plan)
+    {
+        List<(int From, int To)> taps = [];
+        Plan(
+            plan,
+            (timeslot, _) =>
+            {
+                for (int presses = 0; Shown.RoundedCurrentTimeslot != timeslot; presses++)
+                {
+                    Assert.True(presses < 500, $"The taps never came to {timeslot}.");
+                    int from = Shown.RoundedCurrentTimeslot;
+                    Press(timeslot > from ? Key.D : Key.A, 0.05f);
+                    RunFor(0.4f);
+                    taps.Add((from, Shown.RoundedCurrentTimeslot));
+                }
+            }
+        );
+        return taps;
+    }
+
+    private void Plan(string plan, Action<int, Hands> scrubTo)
     {
         var hands = new DeskHands(this);
         bool isRealTime = Shown.isNormalTimeFlow;
@@ -24,7 +50,7 @@ public sealed partial class TestGame
             AwaitControl();
             if (Players.SelectedPlayer!.config.playerType != order.Who)
                 hands.Swap();
-            ScrubTo(order.Timeslot, hands);
+            scrubTo(order.Timeslot, hands);
             Give(order, hands);
             var given = Players.SelectedPlayer!.logic.Require<PlayerCommandComponent>().inputs;
             Assert.True(given is [.., var last] && last.timeslot == order.Timeslot, $"'{order}' was not taken.");
@@ -33,7 +59,7 @@ public sealed partial class TestGame
         if (isRealTime)
             RunUntil(() => Stage.MissionComplete);
         else if (Shown.RoundedCurrentTimeslot < Players.GetMaxPlayersTimeslot())
-            ScrubTo(Players.GetMaxPlayersTimeslot(), hands);
+            scrubTo(Players.GetMaxPlayersTimeslot(), hands);
         AwaitControl();
         Assert.True(
             Stage.MissionComplete,

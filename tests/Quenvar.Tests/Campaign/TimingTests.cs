@@ -47,6 +47,25 @@ public sealed class TimingTests : IDisposable
         Assert.True(narrow.Count == 0, $"{fewest} timeslots needed ({scale}):\n{string.Join("\n", narrow)}");
     }
 
+    [Fact]
+    public void Carousel_is_aimed_by_taps_of_the_keys_one_timeslot_at_a_time_across_each_window()
+    {
+        using var stage = TestGame.Launch("Carousel", SaveSystem.MarkAsSeenDLCTutorialDialog);
+        stage.AwaitPlanning();
+        var rehearsal = new Rehearsal();
+        var goal = new Goal(new HashSet<string>(), WantsRelic: false, IsHurried: false);
+        var win = Walkthrough.All["Carousel"].Win;
+        var windows = goal.Windows(rehearsal, Order.ParsePlan(win), reach: 10).Select(each => each.Window).ToList();
+        rehearsal.Begin([]);
+
+        var taps = stage.PlanByTaps(win);
+        var inAWindow = taps.Where(tap => windows.Any(window => IsIn(window, tap.From) || IsIn(window, tap.To)));
+        Assert.NotEmpty(inAWindow);
+        Assert.All(inAWindow, tap => Assert.Equal(1, Math.Abs(tap.To - tap.From)));
+
+        static bool IsIn(Window window, int timeslot) => window.Earliest <= timeslot && timeslot <= window.Latest;
+    }
+
     private static IEnumerable<string> NarrowOrders(Rehearsal rehearsal, Goal goal, string win, int fewest)
     {
         var plan = goal.Try(rehearsal, Order.ParsePlan(win))?.Plan;

@@ -41,6 +41,31 @@ public sealed class TimeKeyTests
     }
 
     [Fact]
+    public void The_bar_is_notched_where_the_keys_stop_along_a_walk_and_nowhere_else()
+    {
+        using var game = Planning(out _);
+        var notches = game.Find<UITimelineNotches>();
+        var walk = game.Find<UITimelineActionRenderer>().actions.Single(action => action.actionType == ActionType.Move);
+        List<int> stops = [];
+        while (game.Shown.CurrentTimeslot > 0)
+        {
+            game.Press(Key.Left, 0.05f);
+            game.RunFor(0.4f);
+            stops.Add(Maths.RoundToInt(game.Shown.CurrentTimeslot));
+        }
+
+        var walkEnd = (int)(walk.timeslot + walk.duration);
+        List<int> alongTheWalk = [.. stops.Where(stop => stop >= walk.timeslot && stop <= walkEnd), walkEnd];
+        Assert.True(alongTheWalk.Count >= 3, string.Join(" ", stops));
+        Assert.Equal(alongTheWalk.Order(), notches.Points);
+        var track = game.Find<UITimelineView>();
+        Assert.All(
+            notches.Entity.Find("Bar/Scrubber/Slider/Track/Notches")!.Children.Where(notch => notch.IsActiveSelf),
+            (notch, i) => Assert.Equal(track.FractionOf(notches.Points[i]), notch.Require<Box>().AnchorMin.X, 0.0001f)
+        );
+    }
+
+    [Fact]
     public void A_step_off_a_lessons_target_is_not_pulled_back_onto_it()
     {
         using var game = Planning(out var pad);

@@ -30,7 +30,11 @@ public sealed partial class PlayerManager
     {
         if (SelectedPlayer is not { } player || RenderManager.Instance is not { } render)
             return;
+        // A plan can end, or a catch come, past the horizon of planning. The shown time stops at the end of the timeline,
+        // and a lerp aimed beyond it would never finish, keeping every click waiting for the time to stand still.
         var target = LastActionTimeslot(player);
+        if (!render.isNormalTimeFlow && ProcessManager.Instance is { } process)
+            target = Math.Min(target, process.maxTimeslot);
         if (isForwardOnly && render.RoundedCurrentTimeslot >= target)
             return;
         render.StopLerp(true);

@@ -121,6 +121,8 @@ public partial class GameManager
             yield break;
         }
 
+        if (missionComplete)
+            yield return Wait.For(UIStageComplete.Announce());
         var next = scenes.GetNextScene(current)?.id ?? GameSceneId.Hub;
         var toHub = next == GameSceneId.Hub;
         if (toHub || useWhiteFader)

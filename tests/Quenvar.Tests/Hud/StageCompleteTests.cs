@@ -1,0 +1,52 @@
+namespace Quenvar.Tests;
+
+/// <summary>A won stage says so before it fades into the next one; a stage left any other way does not.</summary>
+public sealed class StageCompleteTests
+{
+    private const string Corridor = "map: G . . . E";
+
+    [Fact]
+    public void A_win_is_named_over_the_last_moment_and_stays_above_the_fader_until_the_next_stage()
+    {
+        using var game = TestGame.PlanningStage(Corridor);
+        var word = game.Find<UIStageComplete>();
+        var fader = UIScreenFader.Instance!;
+        Assert.False(Card(word).IsActiveSelf);
+
+        game.ClickCell(4, 0);
+        game.Press(Key.Enter);
+        game.RunUntil(() => word.IsShown);
+        Assert.Equal(0, fader.blocker.Color.A);
+        game.RunFor(0.6f);
+        Assert.True(Card(word).IsActive);
+        Assert.Equal(1, ControlGroup.Over(Card(word)).Opacity, 0.01f);
+        Assert.Equal(0, fader.blocker.Color.A);
+
+        game.RunUntil(() => fader.blocker.Color.A >= 1);
+        Assert.Equal(1, ControlGroup.Over(Card(word)).Opacity, 0.01f);
+        Assert.True(
+            word.Require<Canvas>().SortingOrder > fader.Require<Canvas>().SortingOrder,
+            "The word would be covered by the fader."
+        );
+        game.RunUntilScene("Next");
+    }
+
+    [Theory]
+    [InlineData("restart")]
+    [InlineData("menu")]
+    public void A_stage_left_unwon_says_nothing(string way)
+    {
+        using var game = TestGame.PlanningStage(Corridor);
+        var word = game.Find<UIStageComplete>();
+        game.ClickCell(4, 0);
+        Assert.True(game.Stage.MissionComplete);
+        if (way == "restart")
+            game.Stage.Restart();
+        else
+            game.Stage.BackToMenu();
+        game.RunUntil(() => UIScreenFader.Instance!.blocker.Color.A >= 1);
+        Assert.False(word.IsShown);
+    }
+
+    private static Entity Card(UIStageComplete word) => word.Entity.Find("Card")!;
+}
