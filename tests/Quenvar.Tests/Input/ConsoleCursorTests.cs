@@ -200,7 +200,7 @@ public sealed class ConsoleCursorTests
     }
 
     [Fact]
-    public void In_real_time_the_cancel_button_stops_the_walk_and_puts_the_cursor_away()
+    public void In_real_time_the_cancel_button_stops_the_walk_and_brings_the_cursor_back_to_the_girl()
     {
         using var game = TestGame.PlanningStage("realTime: true\nmap: G . . . . . . E");
         TestPad pad = game.ConnectPad();
@@ -212,7 +212,8 @@ public sealed class ConsoleCursorTests
         game.RunFor(3);
 
         Assert.InRange(game.Players.girlPlayer!.ShownModel.Position.X, 2, 3);
-        Assert.Equal((false, false), (Cursor.isConsoleCursorVisible, UIMenu.isShowing));
+        Assert.Equal((true, false), (Cursor.isConsoleCursorVisible, UIMenu.isShowing));
+        Assert.Equal(PlayerManager.GetPlayerCurrentCell(), Cursor.RestingSquare);
     }
 
     [Fact]

@@ -68,6 +68,7 @@ public sealed partial class UIConsoleCursor
         if (landing is null)
             return;
         pointer.JumpToFocusOnCell(landing);
+        RestOn(landing);
         SnapCursorToFocusedCell();
     }
 
