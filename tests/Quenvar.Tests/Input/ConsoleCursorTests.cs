@@ -57,6 +57,25 @@ public sealed class ConsoleCursorTests
     }
 
     [Fact]
+    public void A_key_hands_the_prompts_to_the_keyboard_and_the_pads_next_press_takes_them_back()
+    {
+        using var game = TestGame.PlanningStage(Yard);
+        TestPad pad = game.ConnectPad("Sony pad");
+        UIConsoleInstruction prompt = game.Find<SwitchInputReceiver>().instructionUI!;
+        pad.PointAt(game.PointOf(2, 1) + new Vector2(15, 10));
+        Assert.Equal("pad_west_sony", prompt.buttonImage.Sprite!.AssetName);
+
+        game.Press(Key.Space);
+        game.Step();
+        Assert.Equal("key_f", prompt.buttonImage.Sprite!.AssetName);
+        Assert.False(Input.Mouse.IsPointerVisible, "A key brings back no pointer that the mouse did not move.");
+
+        pad.Press(PadButton.RightBumper);
+        game.Step();
+        Assert.Equal("pad_west_sony", prompt.buttonImage.Sprite!.AssetName);
+    }
+
+    [Fact]
     public void A_phone_never_shows_the_cursor_or_a_prompt()
     {
         using var game = TestGame.PlanningStage(Yard, platform: Platform.Phone);

@@ -15,7 +15,12 @@ public sealed partial class InputChecker
     public static bool IsMousePresent =>
         ConsoleCursor is not { IsMouseVisible: false } || App.Platform == Platform.Phone;
 
-    public static bool isControllerActive => !IsMousePresent || IsConsole();
+    /// <summary>
+    /// Whether prompts and hints show the pad's buttons. On the desktop a key pressed after the pad was last used hands
+    /// them to the keyboard, though the mouse's pointer stays put away; the pad's next press takes them back.
+    /// </summary>
+    public static bool isControllerActive =>
+        (!IsMousePresent && Input.LastDevice != DeviceKind.Keyboard) || IsConsole();
 
     /// <summary>What the player points with, in screen pixels: the console cursor, the mouse or a finger.</summary>
     public static Vector2 mousePosition
