@@ -66,6 +66,7 @@ public sealed class CursorRestingTests
             game.Step();
             Vector2 point = StrategyCameraSystem.WorldToScreenPoint(square.worldPosition);
             Assert.True(Vector2.Distance(point, Cursor.cursorPosition) < 1, $"Frame {frame}: off its square.");
+            Assert.Equal(square, GameplayInputManager.Instance!.focusedCell);
         }
         pad.RightStick(0, 0);
         pad.Press(PadButton.RightStick);
@@ -95,5 +96,6 @@ public sealed class CursorRestingTests
         Assert.True(square.floorPosition.x > 2, "The pan left the cursor on a square out of sight.");
         AssertShownOn(square);
         Assert.Null(Canvases.HitTest(Cursor.cursorPosition));
+        Assert.InRange(Cursor.cursorPosition.X, 32, Screen.Width - 32);
     }
 }

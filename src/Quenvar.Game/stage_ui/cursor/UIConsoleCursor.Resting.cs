@@ -14,6 +14,18 @@ public sealed partial class UIConsoleCursor
 
     public Cell? RestingSquare => restingSquare;
 
+    /// <summary>The cursor goes where its square goes, and the pointer must read it there while the camera moves.</summary>
+    public bool FollowsItsSquare => isKeptOnSquare;
+
+    /// <summary>Room enough at the screen's edge to show the whole cursor.</summary>
+    private const float EdgeMargin = 32;
+
+    private static bool IsInSight(Vector2 point) =>
+        IsPointable(point)
+        && new Rect(EdgeMargin, EdgeMargin, Screen.Width - 2 * EdgeMargin, Screen.Height - 2 * EdgeMargin).Contains(
+            point
+        );
+
     /// <summary>The mouse is put away and a pad is plugged in, in a stage of squares on the desktop.</summary>
     private bool KeepsToSquares =>
         App.Platform == Platform.Desktop
@@ -43,8 +55,8 @@ public sealed partial class UIConsoleCursor
         if (restingSquare is null)
             return;
         // A hidden cursor keeps its square however the view changes, and shows on it again.
-        if (isConsoleCursorVisible && !IsPointable(PointOf(restingSquare)))
-            restingSquare = NearestSquare(PointOf(restingSquare)) ?? restingSquare;
+        if (isConsoleCursorVisible && !IsInSight(PointOf(restingSquare)))
+            restingSquare = NearestSquare(PointOf(restingSquare), IsInSight) ?? restingSquare;
         SetConsoleCursorPosition(PointOf(restingSquare));
         isKeptOnSquare = true;
 

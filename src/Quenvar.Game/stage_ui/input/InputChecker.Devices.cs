@@ -45,10 +45,13 @@ public sealed partial class InputChecker
 
     public static void SetConsoleCursorRef(UIConsoleCursor cursor) => Current<UIConsoleCursor>.Instance = cursor;
 
-    /// <summary>While the camera stick moves, the position fetched last stays.</summary>
+    /// <summary>
+    /// While the camera stick moves, the position fetched last stays; on the desktop a cursor that follows its square
+    /// through the pan is read where it is, so that the pointer and the cursor agree on the square.
+    /// </summary>
     public static void TryFetchConsoleCursorPosition()
     {
-        if (ConsoleCursor is { } cursor && !IsMovingCamera)
+        if (ConsoleCursor is { } cursor && (!IsMovingCamera || cursor.FollowsItsSquare))
             Shared.Value.ConsoleCursorPosition = cursor.cursorPosition;
     }
 
