@@ -90,7 +90,11 @@ public sealed partial class GameplayInputManager
     {
         using (TimeslotVisit.ToShown())
             if (!receiver.IsClickable(hit))
+            {
+                if (IsAiming && receiver is PowerTargetInputReceiver target && target.IsOutOfReach())
+                    SayOutOfReach();
                 return false;
+            }
 
         bool isCursorPresent = InputChecker.IsConsoleCursorPresent;
         bool isCursorTarget = isCursorPresent && IsFocusedOnPowerTarget(receiver);
@@ -119,6 +123,19 @@ public sealed partial class GameplayInputManager
         Log.Info("[GameplayInputManager::OnClick] click input receiver on " + receiver.Entity.Name);
         return true;
     }
+
+    /// <summary>
+    /// On the desktop, a target clicked beyond the power's reach says so, rather than leaving the player to wonder
+    /// whether the click was heard.
+    /// </summary>
+    private static void SayOutOfReach()
+    {
+        if (UINotice.Instance is { } notice && notice.ShownTitleKey != OutOfReach)
+            notice.Show(OutOfReach, OutOfReachReason, seconds: 3);
+    }
+
+    public const string OutOfReach = "NOTICE_POWER_OUT_OF_REACH";
+    public const string OutOfReachReason = "NOTICE_POWER_OUT_OF_REACH_REASON";
 
     /// <summary>Where a click on the receiver would send the selected character.</summary>
     private static Cell? DestinationOf(InputReceiverObject receiver, RayHit hit) =>
