@@ -57,6 +57,25 @@ public sealed class ConsoleCursorTests
     }
 
     [Fact]
+    public void A_key_hands_the_prompts_to_the_keyboard_and_the_pads_next_press_takes_them_back()
+    {
+        using var game = TestGame.PlanningStage(Yard);
+        TestPad pad = game.ConnectPad("Sony pad");
+        UIConsoleInstruction prompt = game.Find<SwitchInputReceiver>().instructionUI!;
+        pad.PointAt(game.PointOf(2, 1) + new Vector2(15, 10));
+        Assert.Equal("pad_west_sony", prompt.buttonImage.Sprite!.AssetName);
+
+        game.Press(Key.Space);
+        game.Step();
+        Assert.Equal("key_f", prompt.buttonImage.Sprite!.AssetName);
+        Assert.False(Input.Mouse.IsPointerVisible, "A key brings back no pointer that the mouse did not move.");
+
+        pad.Press(PadButton.RightBumper);
+        game.Step();
+        Assert.Equal("pad_west_sony", prompt.buttonImage.Sprite!.AssetName);
+    }
+
+    [Fact]
     public void A_phone_never_shows_the_cursor_or_a_prompt()
     {
         using var game = TestGame.PlanningStage(Yard, platform: Platform.Phone);
@@ -200,7 +219,7 @@ public sealed class ConsoleCursorTests
     }
 
     [Fact]
-    public void In_real_time_the_cancel_button_stops_the_walk_and_puts_the_cursor_away()
+    public void In_real_time_the_cancel_button_stops_the_walk_and_brings_the_cursor_back_to_the_girl()
     {
         using var game = TestGame.PlanningStage("realTime: true\nmap: G . . . . . . E");
         TestPad pad = game.ConnectPad();
@@ -212,7 +231,8 @@ public sealed class ConsoleCursorTests
         game.RunFor(3);
 
         Assert.InRange(game.Players.girlPlayer!.ShownModel.Position.X, 2, 3);
-        Assert.Equal((false, false), (Cursor.isConsoleCursorVisible, UIMenu.isShowing));
+        Assert.Equal((true, false), (Cursor.isConsoleCursorVisible, UIMenu.isShowing));
+        Assert.Equal(PlayerManager.GetPlayerCurrentCell(), Cursor.RestingSquare);
     }
 
     [Fact]

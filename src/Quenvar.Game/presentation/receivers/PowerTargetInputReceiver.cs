@@ -9,7 +9,30 @@ public abstract class PowerTargetInputReceiver : InputReceiverObject
 
     /// <summary>The cat's lure mode counts as aiming too, but the power is the girl's alone.</summary>
     public virtual bool IsPowerTargetValid() =>
-        IsStageReady && IsAiming && Girl is { } girl && PlayerManager.Instance?.SelectedPlayer == girl && IsInArea();
+        IsStageReady
+        && IsAiming
+        && Girl is { } girl
+        && PlayerManager.Instance?.SelectedPlayer == girl
+        && (isReachIgnored || IsInArea());
+
+    /// <summary>While set, the distance is left out of <see cref="IsPowerTargetValid"/>.</summary>
+    private bool isReachIgnored;
+
+    /// <summary>The power would take this target if only the girl stood nearer.</summary>
+    public virtual bool IsOutOfReach()
+    {
+        if (IsInArea())
+            return false;
+        isReachIgnored = true;
+        try
+        {
+            return IsPowerTargetValid();
+        }
+        finally
+        {
+            isReachIgnored = false;
+        }
+    }
 
     public abstract Collider? GetCollider();
 

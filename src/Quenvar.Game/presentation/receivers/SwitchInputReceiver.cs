@@ -19,6 +19,13 @@ public class SwitchInputReceiver : InputReceiverObject
 
     public override bool IsHoverable(RayHit hit) => IsClickable(hit);
 
+    /// <summary>The selected character is one who cannot press this switch: the cat.</summary>
+    public virtual bool IsBeyondSelected() =>
+        IsStageReady
+        && SelectedInput is not null
+        && PlayerManager.Instance?.SelectedPlayer is { } character
+        && character.logic.GetComponent<InteractableActorComponent>() is null;
+
     public override void OnClick(RayHit hit) => Trigger();
 
     /// <summary>False when the press could not be planned.</summary>

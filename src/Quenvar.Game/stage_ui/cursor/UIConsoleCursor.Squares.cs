@@ -68,6 +68,7 @@ public sealed partial class UIConsoleCursor
         if (landing is null)
             return;
         pointer.JumpToFocusOnCell(landing);
+        RestOn(landing);
         SnapCursorToFocusedCell();
     }
 
@@ -95,7 +96,9 @@ public sealed partial class UIConsoleCursor
         return best;
     }
 
-    private static Cell? NearestSquare(Vector2 point)
+    private static Cell? NearestSquare(Vector2 point) => NearestSquare(point, IsPointable);
+
+    private static Cell? NearestSquare(Vector2 point, Func<Vector2, bool> isFit)
     {
         if (CellManager.Instance is not { } grid)
             return null;
@@ -108,7 +111,7 @@ public sealed partial class UIConsoleCursor
                 continue;
             Vector2 there = PointOf(cell);
             float distance = Vector2.DistanceSquared(there, point);
-            if (distance < nearestDistance && IsPointable(there))
+            if (distance < nearestDistance && isFit(there))
                 (nearest, nearestDistance) = (cell, distance);
         }
         return nearest;

@@ -39,7 +39,7 @@ public sealed partial class UIConsoleCursor
             return;
         if (wasPushing)
             LandOnSquare();
-        SnapCursorToFocusedCell();
+        KeepOnSquare();
     }
 
     private void SnapToPowerTarget()

@@ -98,7 +98,11 @@ public sealed partial class UIConsoleCursor : Behaviour
             SetConsoleCursorPosition(internalMousePosition);
     }
 
-    protected override void OnStart() => Register();
+    protected override void OnStart()
+    {
+        Register();
+        StartCoroutine(FollowSquareAfterCameras());
+    }
 
     // The next scene may have no cursor to give the pointer back.
     protected override void OnDestroy() => SetMouseVisibility(true);
@@ -163,9 +167,12 @@ public sealed partial class UIConsoleCursor : Behaviour
         if (PlayerManager.GetPlayerCurrentCell() is { } cell)
         {
             GameplayInputManager.Instance?.JumpToFocusOnCell(cell);
+            RestOn(cell);
             SnapCursorToFocusedCell();
         }
-        SetConsoleCursorVisibility(false, centerCursor);
+        // On the desktop a pad's cursor stays in sight on the character's square.
+        if (!KeepsToSquares)
+            SetConsoleCursorVisibility(false, centerCursor);
         yield return Wait.EndOfFrame;
         isCursorLerping = false;
     }

@@ -15,7 +15,12 @@ public sealed partial class InputChecker
     public static bool IsMousePresent =>
         ConsoleCursor is not { IsMouseVisible: false } || App.Platform == Platform.Phone;
 
-    public static bool isControllerActive => !IsMousePresent || IsConsole();
+    /// <summary>
+    /// Whether prompts and hints show the pad's buttons. On the desktop a key pressed after the pad was last used hands
+    /// them to the keyboard, though the mouse's pointer stays put away; the pad's next press takes them back.
+    /// </summary>
+    public static bool isControllerActive =>
+        (!IsMousePresent && Input.LastDevice != DeviceKind.Keyboard) || IsConsole();
 
     /// <summary>What the player points with, in screen pixels: the console cursor, the mouse or a finger.</summary>
     public static Vector2 mousePosition
@@ -40,10 +45,13 @@ public sealed partial class InputChecker
 
     public static void SetConsoleCursorRef(UIConsoleCursor cursor) => Current<UIConsoleCursor>.Instance = cursor;
 
-    /// <summary>While the camera stick moves, the position fetched last stays.</summary>
+    /// <summary>
+    /// While the camera stick moves, the position fetched last stays; on the desktop a cursor that follows its square
+    /// through the pan is read where it is, so that the pointer and the cursor agree on the square.
+    /// </summary>
     public static void TryFetchConsoleCursorPosition()
     {
-        if (ConsoleCursor is { } cursor && !IsMovingCamera)
+        if (ConsoleCursor is { } cursor && (!IsMovingCamera || cursor.FollowsItsSquare))
             Shared.Value.ConsoleCursorPosition = cursor.cursorPosition;
     }
 

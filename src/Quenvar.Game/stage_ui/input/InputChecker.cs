@@ -146,6 +146,9 @@ public sealed partial class InputChecker : Behaviour
 
     private void OnPadsChanged(Pad pad)
     {
+        // On the desktop, a pad plugged in is about to be played with: the mouse's pointer makes way for its cursor,
+        // as it does in a scene that starts with a pad plugged in.
+        ConsoleCursor?.Register();
         shownControllerType = GetCurrentControllerType();
         ValidateAllUI();
     }

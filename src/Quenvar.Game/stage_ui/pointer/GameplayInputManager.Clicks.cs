@@ -90,7 +90,13 @@ public sealed partial class GameplayInputManager
     {
         using (TimeslotVisit.ToShown())
             if (!receiver.IsClickable(hit))
+            {
+                if (IsAiming && receiver is PowerTargetInputReceiver target && target.IsOutOfReach())
+                    Say(OutOfReach, OutOfReachReason);
+                else if (!IsAiming && receiver is SwitchInputReceiver lever && lever.IsBeyondSelected())
+                    Say(GirlOnlySwitch, GirlOnlySwitchReason);
                 return false;
+            }
 
         bool isCursorPresent = InputChecker.IsConsoleCursorPresent;
         bool isCursorTarget = isCursorPresent && IsFocusedOnPowerTarget(receiver);
@@ -119,6 +125,22 @@ public sealed partial class GameplayInputManager
         Log.Info("[GameplayInputManager::OnClick] click input receiver on " + receiver.Entity.Name);
         return true;
     }
+
+    /// <summary>
+    /// On the desktop, a click that the game cannot take as the player meant it says why, rather than leaving the
+    /// player to wonder whether it was heard: a target beyond the power's reach, a switch clicked for the cat (who
+    /// walks there all the same).
+    /// </summary>
+    private static void Say(string titleKey, string reasonKey)
+    {
+        if (UINotice.Instance is { } notice && notice.ShownTitleKey != titleKey)
+            notice.Show(titleKey, reasonKey, seconds: 3);
+    }
+
+    public const string OutOfReach = "NOTICE_POWER_OUT_OF_REACH";
+    public const string OutOfReachReason = "NOTICE_POWER_OUT_OF_REACH_REASON";
+    public const string GirlOnlySwitch = "NOTICE_SWITCH_GIRL_ONLY";
+    public const string GirlOnlySwitchReason = "NOTICE_SWITCH_GIRL_ONLY_REASON";
 
     /// <summary>Where a click on the receiver would send the selected character.</summary>
     private static Cell? DestinationOf(InputReceiverObject receiver, RayHit hit) =>

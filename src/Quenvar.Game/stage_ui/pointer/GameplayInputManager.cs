@@ -104,9 +104,16 @@ public sealed partial class GameplayInputManager : Behaviour
 
     private void PressSwitchUnderfoot()
     {
-        if (Cursor is { isControllingTimeline: true } || IsAiming || Selected is not { playerIndex: 0 })
+        if (Cursor is { isControllingTimeline: true } || IsAiming)
             return;
         if (SwitchManager.Instance?.GetCurrentReceiver() is not SwitchInputReceiver lever)
+            return;
+        if (lever.IsBeyondSelected())
+        {
+            Say(GirlOnlySwitch, GirlOnlySwitchReason);
+            return;
+        }
+        if (Selected is not { playerIndex: 0 })
             return;
 
         if (GetTimelineView() is { dontUseTimeline: true })

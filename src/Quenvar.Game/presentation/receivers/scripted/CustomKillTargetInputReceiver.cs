@@ -10,6 +10,9 @@ public sealed class CustomKillTargetInputReceiver : KillTargetInputReceiver
 
     public override bool IsHoverable(RayHit hit) => clickable;
 
+    /// <summary>A scripted scene says itself when the target may be clicked.</summary>
+    public override bool IsOutOfReach() => false;
+
     public override Collider GetCollider() => targetCollider;
 
     public void CheckHoverEnter(RayHit hit)

@@ -11,6 +11,9 @@ public sealed class SwitchTriggerCutSceneInputReceiver : SwitchInputReceiver
 
     private bool IsCharacterHere => GetCell() is { } cell && PlayerManager.GetPlayerCurrentCell() == cell;
 
+    /// <summary>Anyone may walk onto it.</summary>
+    public override bool IsBeyondSelected() => false;
+
     public override bool Trigger()
     {
         if (IsCharacterHere)

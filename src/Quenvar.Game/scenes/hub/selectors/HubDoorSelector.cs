@@ -12,6 +12,9 @@ public sealed class HubDoorSelector : HubSelector
     public Color playerHoverColor = Color.White;
     public StateMachine? chapterTextAnimator;
 
+    /// <summary>The light that the door gives off while it is pointed at, over its outline and tint.</summary>
+    public Color hoverGlow = Color.Black;
+
     private Color? initialPlayerColor;
 
     // On the desktop the cursor stays active under a mouse, whose clicks must not pass through the controls.
@@ -40,13 +43,21 @@ public sealed class HubDoorSelector : HubSelector
             CheckHoverExit();
             return;
         }
-        hover |= App.Platform == Platform.Desktop && IsCursorPointing;
+        // On the desktop the door under the mouse or the pad's cursor lights up as the clock does, so that a player
+        // sees what can be clicked.
+        if (App.Platform == Platform.Desktop && !hover)
+        {
+            hover = true;
+            ShowHoverEffect();
+        }
         CheckClick();
     }
 
     protected override void Highlight(bool on)
     {
         base.Highlight(on);
+        foreach (var group in outlineObjectList)
+            group.emissionColor = on ? hoverGlow : Color.Black;
         if (on)
             initialPlayerColor ??= playerColorList.LastOrDefault()?.color;
         if (initialPlayerColor is { } plain)

@@ -1,0 +1,101 @@
+namespace Quenvar.Tests;
+
+/// <summary>With a pad in use the cursor is always in sight on a square, and keeps to that square as the view changes.</summary>
+[Trait("Category", "Play")]
+public sealed class CursorRestingTests
+{
+    private static UIConsoleCursor Cursor => InputChecker.ConsoleCursor!;
+
+    private static Cell SelectedSquare => PlayerManager.GetPlayerCurrentCell()!;
+
+    /// <summary>Shown, and exactly on the square that it rests on, to which the pointer's focus agrees.</summary>
+    private static void AssertShownOn(Cell square)
+    {
+        Assert.True(Cursor.isConsoleCursorVisible && Cursor.cursorImage.Color.A > 0.99f, "The cursor is out of sight.");
+        Assert.Equal(square.floorPosition, Cursor.RestingSquare?.floorPosition);
+        Vector2 point = StrategyCameraSystem.WorldToScreenPoint(square.worldPosition);
+        Assert.True(
+            Vector2.Distance(point, Cursor.cursorPosition) < 1,
+            $"The cursor rests at {Cursor.cursorPosition}, off its square at {point}."
+        );
+    }
+
+    [Fact]
+    public void A_pad_plugged_in_before_the_stage_gives_control_finds_the_cursor_on_the_girls_square()
+    {
+        using var game = TestGame.Launch("CatFlap");
+        game.ConnectPad();
+        game.RunUntil(() => GameManager.Instance is { isGameStarted: true, allowInput: true }, 60);
+        game.RunFor(0.5f);
+
+        Assert.False(Input.Mouse.IsPointerVisible);
+        AssertShownOn(SelectedSquare);
+        Assert.Equal(SelectedSquare, GameplayInputManager.Instance!.focusedCell);
+    }
+
+    [Fact]
+    public void The_cursor_keeps_its_square_through_a_cut_a_pan_a_zoom_and_a_change_of_character()
+    {
+        using var game = TestGame.PlanningStage(
+            """
+            map: |
+              C . . . . . .
+
+              . . . . . . .
+
+              G . t . . . E
+            cutscenes: { Look: { is: middle, on: step Girl t } }
+            """
+        );
+        TestPad pad = game.ConnectPad();
+        pad.PointAt(game.PointOf(3, 2));
+        Cell square = Cursor.RestingSquare!;
+        AssertShownOn(square);
+
+        // A cut: the stage takes control and the cursor away, and gives them back.
+        game.OrderMove(5, 0);
+        game.RunUntil(() => !game.Stage.allowInput, 2);
+        game.RunUntil(() => game.Stage.allowInput, 6);
+        game.RunFor(0.6f);
+        AssertShownOn(square);
+
+        // A pan with the camera stick, checked in every frame of it, and a zoom.
+        pad.RightStick(1, 0.4f);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            Vector2 point = StrategyCameraSystem.WorldToScreenPoint(square.worldPosition);
+            Assert.True(Vector2.Distance(point, Cursor.cursorPosition) < 1, $"Frame {frame}: off its square.");
+            Assert.Equal(square, GameplayInputManager.Instance!.focusedCell);
+        }
+        pad.RightStick(0, 0);
+        pad.Press(PadButton.RightStick);
+        game.RunFor(1);
+        AssertShownOn(square);
+
+        pad.Press(PadButton.RightTrigger);
+        game.RunFor(0.1f);
+        Assert.True(Cursor.isConsoleCursorVisible, "The change of character put the cursor away.");
+        game.RunFor(1);
+        Assert.Equal(1, PlayerManager.Instance!.SelectedPlayer!.playerIndex);
+        AssertShownOn(SelectedSquare);
+    }
+
+    [Fact]
+    public void A_square_that_the_pan_takes_off_the_screen_hands_the_cursor_to_the_nearest_one_in_sight()
+    {
+        using var game = TestGame.PlanningStage("map: G . . . . . . . . . . . . . . . . . . . . . . . . . E");
+        TestPad pad = game.ConnectPad();
+        pad.PointAt(game.PointOf(2, 0));
+        pad.RightStick(1, 0);
+        game.RunFor(3);
+        pad.RightStick(0, 0);
+        game.RunFor(0.5f);
+
+        Cell square = Cursor.RestingSquare!;
+        Assert.True(square.floorPosition.x > 2, "The pan left the cursor on a square out of sight.");
+        AssertShownOn(square);
+        Assert.Null(Canvases.HitTest(Cursor.cursorPosition));
+        Assert.InRange(Cursor.cursorPosition.X, 32, Screen.Width - 32);
+    }
+}

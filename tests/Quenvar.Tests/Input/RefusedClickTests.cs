@@ -1,0 +1,86 @@
+namespace Quenvar.Tests;
+
+/// <summary>A click that cannot be taken as the player meant it says why: a target beyond reach, a switch for the cat.</summary>
+public sealed class RefusedClickTests
+{
+    private const string Walk = """
+        map: G * . n . . . . . . . f E
+        objects:
+          Girl: { kill: true }
+          Near: { is: ghost, at: n, facing: east }
+          Far: { is: ghost, at: f, facing: east }
+        """;
+
+    [Fact]
+    public void A_click_on_a_ghost_out_of_reach_says_so_and_one_in_reach_takes_the_power()
+    {
+        using var game = TestGame.PlanningStage(Walk);
+        game.OrderMove(1, 0);
+        game.RunFor(1);
+        game.Press(Key.Space);
+        game.RunFor(0.5f);
+        Assert.True(PlayerSkillManager.Instance!.IsUsingEnergy);
+        string walk = game.PlanOf();
+
+        game.Click(game.PointOf("Far"));
+        game.RunFor(0.5f);
+        Assert.Equal(GameplayInputManager.OutOfReach, UINotice.Instance!.ShownTitleKey);
+        Assert.True(PlayerSkillManager.Instance.IsUsingEnergy, "The refused click ended the aim.");
+        Assert.Equal(walk, game.PlanOf());
+
+        game.RunFor(4);
+        game.Click(game.PointOf("Near"));
+        game.RunFor(0.5f);
+        Assert.Null(UINotice.Instance.ShownTitleKey);
+        Assert.False(PlayerSkillManager.Instance.IsUsingEnergy);
+        Assert.NotEqual(walk, game.PlanOf());
+    }
+
+    [Fact]
+    public void A_switch_clicked_or_pressed_for_the_cat_says_that_only_the_girl_presses_it()
+    {
+        using var game = TestGame.Launch("CatFlap");
+        game.RunUntil(() => GameManager.Instance is { isGameStarted: true, allowInput: true }, 60);
+        game.AwaitStillTime();
+        game.Press(Key.Tab);
+        game.RunFor(1);
+
+        game.Click(game.PointOf("Lever"));
+        game.RunFor(0.5f);
+        Assert.Equal(GameplayInputManager.GirlOnlySwitch, UINotice.Instance!.ShownTitleKey);
+        Assert.Matches("^0 Move_[0-9_]+$", game.PlanOf("Cat"));
+
+        game.RunFor(4);
+        game.MoveMouse(new(640, 400));
+        game.Press(Key.Tab);
+        game.RunFor(1);
+        game.Click(game.PointOf("Lever"));
+        game.RunFor(0.5f);
+        Assert.Null(UINotice.Instance.ShownTitleKey);
+        Assert.Contains("PressSwitch_Lever", game.PlanOf("Girl"));
+    }
+
+    [Fact]
+    public void The_cat_standing_on_a_switch_is_told_that_the_pads_button_for_it_is_the_girls()
+    {
+        using var game = TestGame.PlanningStage(
+            """
+            map: |
+              C s . E
+
+              G . . E
+            objects:
+              Lever: { is: switch, group: 1, at: s }
+            """
+        );
+        game.Press(Key.Tab);
+        game.RunFor(1);
+        game.OrderMove(1, 1);
+        TestPad pad = game.ConnectPad();
+
+        pad.Press(PadButton.West);
+        game.RunFor(0.3f);
+        Assert.Equal(GameplayInputManager.GirlOnlySwitch, UINotice.Instance!.ShownTitleKey);
+        Assert.Equal("0 Move_1_1", game.PlanOf("Cat"));
+    }
+}
