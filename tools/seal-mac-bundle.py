@@ -1,11 +1,12 @@
 #!/usr/bin/env python3
 """seal-mac-bundle APP: sign Quenvar.app ad hoc as a whole, as macOS expects of an application bundle.
 
-Each library and program in Contents/MacOS beside the game's own keeps its maker's signature where that still holds for
-its pages, and is signed ad hoc where it has none, only the linker's, or one that no longer matches. Then
-Contents/_CodeSignature/CodeResources records every other file of the bundle by its hashes and each piece of code by its
-code directory, and the game's program is signed again with a code directory that binds Info.plist, the empty set of
-requirements and CodeResources. An ad-hoc signature names no developer: it proves the bundle whole, not who made it.
+Contents/MacOS must hold nothing but code. Each library and program there beside the game's own keeps its maker's
+signature where that still holds for its pages, and is signed ad hoc where it has none, only the linker's, or one that
+no longer matches. Then Contents/_CodeSignature/CodeResources records every other file of the bundle by its hashes and
+each piece of code by its code directory, and the game's program is signed again with a code directory that binds
+Info.plist, the empty set of requirements and CodeResources. An ad-hoc signature names no developer: it proves the
+bundle whole, not who made it.
 """
 
 import hashlib
@@ -327,7 +328,10 @@ def main(app: Path) -> None:
     executable = contents / "MacOS" / info["CFBundleExecutable"]
     resigned = []
     for path in sorted((contents / "MacOS").rglob("*")):
-        if path == executable or not path.is_file() or not is_mach_o(path):
+        # A data file or a folder in the code folder could be sealed only by its hashes, which macOS refuses there.
+        if not path.is_file() or not is_mach_o(path):
+            raise SystemExit(f"{path.relative_to(contents)} is not code, and Contents/MacOS may hold only code")
+        if path == executable:
             continue
         code = MachO(path)
         if not still_holds(code):
