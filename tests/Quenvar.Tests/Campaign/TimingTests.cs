@@ -15,7 +15,7 @@ public sealed class TimingTests : IDisposable
 
     // The relics of these stages still ask for a plan that slips by a ghost at one moment. The other relics' plans
     // must be as easy to aim as a plain win.
-    private static readonly HashSet<string> TightRelics = ["Birdbath", "Escapement"];
+    private static readonly HashSet<string> TightRelics = ["Escapement"];
 
     private readonly TestGame game = TestGame.Empty();
 
