@@ -13,10 +13,6 @@ public sealed class TimingTests : IDisposable
     private const int FewestTimeslots = 5;
     private const float FewestPixels = 8;
 
-    // The relics of these stages still ask for a plan that slips by a ghost at one moment. The other relics' plans
-    // must be as easy to aim as a plain win.
-    private static readonly HashSet<string> TightRelics = ["BorrowedWeight", "Birdbath", "Escapement"];
-
     private readonly TestGame game = TestGame.Empty();
 
     public void Dispose() => game.Dispose();
@@ -40,7 +36,7 @@ public sealed class TimingTests : IDisposable
             .Concat(walkthrough.Also)
             .SelectMany(win => NarrowOrders(rehearsal, goal, win, fewest))
             .ToList();
-        if (walkthrough.Relic is { } relic && !TightRelics.Contains(id))
+        if (walkthrough.Relic is { } relic)
             narrow.AddRange(
                 NarrowOrders(rehearsal, goal with { WantsRelic = true }, relic, fewest).Select(n => $"relic: {n}")
             );
