@@ -60,10 +60,10 @@ public sealed class RefusedClickTests
         Assert.Contains("PressSwitch_Lever", game.PlanOf("Girl"));
     }
 
-    [Fact]
-    public void The_cat_standing_on_a_switch_is_told_that_the_pads_button_for_it_is_the_girls()
+    /// <summary>A stage with the cat selected and walked onto a lever.</summary>
+    private static TestGame CatOnTheLever()
     {
-        using var game = TestGame.PlanningStage(
+        var game = TestGame.PlanningStage(
             """
             map: |
               C s . E
@@ -76,11 +76,33 @@ public sealed class RefusedClickTests
         game.Press(Key.Tab);
         game.RunFor(1);
         game.OrderMove(1, 1);
+        return game;
+    }
+
+    [Fact]
+    public void The_cat_standing_on_a_switch_is_told_that_the_pads_button_for_it_is_the_girls()
+    {
+        using var game = CatOnTheLever();
         TestPad pad = game.ConnectPad();
 
         pad.Press(PadButton.West);
         game.RunFor(0.3f);
         Assert.Equal(GameplayInputManager.GirlOnlySwitch, UINotice.Instance!.ShownTitleKey);
         Assert.Equal("0 Move_1_1", game.PlanOf("Cat"));
+    }
+
+    [Fact]
+    public void A_click_on_the_cat_standing_on_a_switch_says_that_only_the_girl_presses_it()
+    {
+        using var game = CatOnTheLever();
+        game.AwaitStillCamera();
+
+        Entity cat = game.Find<PlayerView>("Cat").ShownModel;
+        game.Click(Camera.Main!.WorldToScreenPoint(cat.Position + new Vector3(0, 0.2f, 0)).AsVector2());
+        game.RunFor(0.5f);
+
+        Assert.Equal(GameplayInputManager.GirlOnlySwitch, UINotice.Instance!.ShownTitleKey);
+        Assert.DoesNotContain("PressSwitch", game.PlanOf("Cat"));
+        Assert.Equal("", game.PlanOf("Girl"));
     }
 }
