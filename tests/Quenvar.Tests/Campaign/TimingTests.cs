@@ -13,12 +13,6 @@ public sealed class TimingTests : IDisposable
     private const int FewestTimeslots = 5;
     private const float FewestPixels = 8;
 
-    // BorrowedWeight's relic is won without the girl's power, and the only way north without it is the sentry's own
-    // column: she slips up it in the few moments the sentry has stepped aside. A lane round the sentry widened that,
-    // but made a two-click win that needs neither the plate nor the bridge, so this one stays tight. Every other
-    // relic's plan must be as easy to aim as a plain win.
-    private static readonly HashSet<string> TightRelics = ["BorrowedWeight"];
-
     private readonly TestGame game = TestGame.Empty();
 
     public void Dispose() => game.Dispose();
@@ -42,7 +36,7 @@ public sealed class TimingTests : IDisposable
             .Concat(walkthrough.Also)
             .SelectMany(win => NarrowOrders(rehearsal, goal, win, fewest))
             .ToList();
-        if (walkthrough.Relic is { } relic && !TightRelics.Contains(id))
+        if (walkthrough.Relic is { } relic)
             narrow.AddRange(
                 NarrowOrders(rehearsal, goal with { WantsRelic = true }, relic, fewest).Select(n => $"relic: {n}")
             );
