@@ -228,10 +228,15 @@ public sealed class ConsoleCursorTests
         game.RunFor(1);
 
         pad.Press(PadButton.East);
-        game.RunFor(3);
+        // Not put away for a moment and shown again: the cursor stays in sight all the way back to her.
+        for (int frame = 0; frame < 3 / QuenvarGame.CountedFrame; frame++)
+        {
+            game.Step();
+            Assert.True(Cursor.isConsoleCursorVisible, $"Frame {frame} after the cancel hid the cursor.");
+        }
 
         Assert.InRange(game.Players.girlPlayer!.ShownModel.Position.X, 2, 3);
-        Assert.Equal((true, false), (Cursor.isConsoleCursorVisible, UIMenu.isShowing));
+        Assert.False(UIMenu.isShowing);
         Assert.Equal(PlayerManager.GetPlayerCurrentCell(), Cursor.RestingSquare);
     }
 
