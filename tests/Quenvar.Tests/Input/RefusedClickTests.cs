@@ -37,6 +37,51 @@ public sealed class RefusedClickTests
     }
 
     [Fact]
+    public void A_ghost_on_the_rim_of_the_drawn_circle_is_refused_by_name_and_taken_from_one_square_nearer()
+    {
+        // In the garden the sentry stands a little more than the girl's reach from the crystal, where its body
+        // straddles the circle's line: the circle must be drawn at the reach the rules use, measured alike.
+        using var game = TestGame.Launch("Topiary");
+        game.RunUntil(() => GameManager.Instance is { isGameStarted: true, allowInput: true }, 60);
+        game.AwaitStillTime();
+        game.OrderMove(7, 0);
+        game.Press(Key.Space);
+        game.RunFor(0.5f);
+        Assert.True(PlayerSkillManager.Instance!.IsUsingEnergy);
+
+        var girl = game.Find<PlayerView>("Girl");
+        var circle = girl.Entity.GetInChildren<PowerArea>()!.Entity;
+        var disc = circle.Require<MeshRenderer>();
+        float drawn = disc.Mesh!.Geometry!.Bounds.Max.X * circle.WorldScale.X;
+        Assert.Equal(girl.config.powerRadius, drawn, 3);
+        Assert.Equal(girl.ShownModel.Position with { Y = 0 }, circle.Position with { Y = 0 });
+
+        var sentry = game.Find<KillTargetInputReceiver>("Sentry");
+        Vector3 offset = sentry.GetHitPoint() - circle.Position;
+        Assert.InRange(new Vector2(offset.X, offset.Z).Length(), drawn + 0.01f, drawn + 0.5f);
+        Assert.False(sentry.isVisible, "A ghost beyond the circle is lit as a target.");
+        string walk = game.PlanOf();
+
+        game.Click(game.PointOf("Sentry"));
+        game.RunFor(0.5f);
+        Assert.Equal(GameplayInputManager.OutOfReach, UINotice.Instance!.ShownTitleKey);
+        Assert.Equal(walk, game.PlanOf());
+
+        game.RunFor(4);
+        game.Press(Key.Space);
+        game.RunFor(0.5f);
+        game.OrderMove(7, 1);
+        game.Press(Key.Space);
+        game.RunFor(0.5f);
+        Assert.True(PlayerSkillManager.Instance.IsUsingEnergy);
+        Assert.True(sentry.isVisible, "A ghost inside the circle is not lit as a target.");
+        game.Click(game.PointOf("Sentry"));
+        game.RunFor(0.5f);
+        Assert.Null(UINotice.Instance.ShownTitleKey);
+        Assert.Contains("Sentry", game.PlanOf());
+    }
+
+    [Fact]
     public void A_switch_clicked_or_pressed_for_the_cat_says_that_only_the_girl_presses_it()
     {
         using var game = TestGame.Launch("CatFlap");
