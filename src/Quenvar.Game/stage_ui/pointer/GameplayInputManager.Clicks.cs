@@ -131,7 +131,8 @@ public sealed partial class GameplayInputManager
     /// <summary>
     /// On the desktop, a click that the game cannot take as the player meant it says why, rather than leaving the
     /// player to wonder whether it was heard: a target beyond the power's reach, a switch clicked for the cat (who
-    /// walks there all the same), a walk that a closed door stops at the shown moment (she waits at it until it opens).
+    /// walks there all the same), a walk that a closed door stops at the shown moment (she waits at it until it opens),
+    /// a pad's press for a switch where the girl stands on none.
     /// </summary>
     private static void Say(string titleKey, string reasonKey)
     {
@@ -145,6 +146,8 @@ public sealed partial class GameplayInputManager
     public const string GirlOnlySwitchReason = "NOTICE_SWITCH_GIRL_ONLY_REASON";
     public const string WayShut = "NOTICE_WAY_SHUT";
     public const string WayShutReason = "NOTICE_WAY_SHUT_REASON";
+    public const string NoSwitchUnderfoot = "NOTICE_NO_SWITCH_UNDERFOOT";
+    public const string NoSwitchUnderfootReason = "NOTICE_NO_SWITCH_UNDERFOOT_REASON";
 
     /// <summary>Where a click on the receiver would send the selected character.</summary>
     private static Cell? DestinationOf(InputReceiverObject receiver, RayHit hit) =>
