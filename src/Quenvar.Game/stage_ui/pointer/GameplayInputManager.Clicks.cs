@@ -131,8 +131,8 @@ public sealed partial class GameplayInputManager
     /// <summary>
     /// On the desktop, a click that the game cannot take as the player meant it says why, rather than leaving the
     /// player to wonder whether it was heard: a target beyond the power's reach, a switch clicked for the cat (who
-    /// walks there all the same), a walk that a closed door stops at the shown moment (she waits at it until it opens),
-    /// a pad's press for a switch where the girl stands on none.
+    /// walks there all the same), a walk that a closed door or a post stops at the shown moment (the walker waits
+    /// there until it opens), a press of the switch button where the girl stands on no switch.
     /// </summary>
     private static void Say(string titleKey, string reasonKey)
     {

@@ -74,7 +74,7 @@ public sealed partial class GameplayInputManager
 
     /// <summary>
     /// On the desktop, the ring under the pointer marks where the walk would really stop at the shown moment, as the
-    /// line does: at a closed door on the way, not on the square behind it that the walk cannot reach yet.
+    /// line does: before a closed door or a post on the way, not on the square behind it that the walk cannot reach yet.
     /// </summary>
     private Cell? StopOf(Cell? destination)
     {
