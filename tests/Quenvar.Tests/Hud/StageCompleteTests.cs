@@ -1,3 +1,5 @@
+using Vardelm.Localization;
+
 namespace Quenvar.Tests;
 
 /// <summary>A won stage says so before it fades into the next one; a stage left any other way does not.</summary>
@@ -29,6 +31,37 @@ public sealed class StageCompleteTests
             "The word would be covered by the fader."
         );
         game.RunUntilScene("Next");
+    }
+
+    [Fact]
+    public void A_relic_taken_in_the_run_is_named_first_and_the_win_only_once_its_popup_is_closed()
+    {
+        using var game = TestGame.Launch("RoomScan");
+        game.AwaitPlanning();
+        var word = game.Find<UIStageComplete>();
+        var popup = game.Find<UIGameplayManager>().relicCollectDisplay;
+        game.PlanByMouse(Walkthrough.All["RoomScan"].Relic!);
+        new DeskHands(game).Execute();
+
+        game.RunUntil(() => popup.Entity.IsActive, seconds: 60);
+        Assert.Equal(
+            LocalizationManager.Instance!.GetText(RelicManager.Instance!.GetRelicData("relic_02")!.title),
+            popup.relicTitleText.Text
+        );
+        game.RunFor(6);
+        Assert.True(popup.Entity.IsActive);
+        Assert.False(word.IsShown, "The win was announced over the relic.");
+
+        // Closed, the popup stays under the fader, and the word is set clear of its texts.
+        game.Press(Key.Space);
+        game.RunUntil(() => word.IsShown);
+        game.RunFor(0.6f);
+        Rect card = Box.Of(Card(word)).ScreenRect;
+        Assert.All(
+            new[] { popup.relicTitleText, popup.relicDescriptionText },
+            text => Assert.False(card.Overlaps(Box.Of(text.Entity).ScreenRect), $"The word covers '{text.Text}'.")
+        );
+        game.RunUntilScene("BorrowedWeight");
     }
 
     [Theory]

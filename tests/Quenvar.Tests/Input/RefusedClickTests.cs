@@ -60,6 +60,7 @@ public sealed class RefusedClickTests
         Vector3 offset = sentry.GetHitPoint() - circle.Position;
         Assert.InRange(new Vector2(offset.X, offset.Z).Length(), drawn + 0.01f, drawn + 0.5f);
         Assert.False(sentry.isVisible, "A ghost beyond the circle is lit as a target.");
+        Assert.Equal(0, DrawnKillOutline(sentry));
         string walk = game.PlanOf();
 
         game.Click(game.PointOf("Sentry"));
@@ -75,10 +76,18 @@ public sealed class RefusedClickTests
         game.RunFor(0.5f);
         Assert.True(PlayerSkillManager.Instance.IsUsingEnergy);
         Assert.True(sentry.isVisible, "A ghost inside the circle is not lit as a target.");
+        Assert.Equal(sentry.ColorController!.killWidth, DrawnKillOutline(sentry));
         game.Click(game.PointOf("Sentry"));
         game.RunFor(0.5f);
         Assert.Null(UINotice.Instance.ShownTitleKey);
         Assert.Contains("Sentry", game.PlanOf());
+    }
+
+    /// <summary>The width of the outline that the ghost's body is drawn with, which is wide and red while it is in reach.</summary>
+    private static float DrawnKillOutline(KillTargetInputReceiver ghost)
+    {
+        EnemyColorController look = ghost.ColorController!;
+        return look.Require<Renderer>().SlotProperties(look.normalMaterialIndex).GetFloat(ColorProperties.OutlineWidth);
     }
 
     [Fact]

@@ -29,9 +29,12 @@ public class CellInputReceiver : InputReceiverObject
     public virtual void ShowClickAnimation(RayHit hit) => HighlightUnder(hit.Point)?.Clicked();
 
     /// <summary>The hover lasts for one frame unless this is called again.</summary>
-    public override void OnHoverEnter(RayHit hit)
+    public override void OnHoverEnter(RayHit hit) => HoverAt(hit.Point);
+
+    /// <summary>Lights the square at a point of the floor, which need not be the one under the pointer.</summary>
+    public void HoverAt(Vector3 point)
     {
-        GridRenderController? grid = HighlightUnder(hit.Point);
+        GridRenderController? grid = HighlightUnder(point);
         if (grid != hoveringGrid)
         {
             grid?.HoverEnter();

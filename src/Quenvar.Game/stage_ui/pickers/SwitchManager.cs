@@ -21,6 +21,17 @@ public sealed class SwitchManager : InputReceiverManager
             && float.IsInteger(place.Z)
         );
 
+    /// <summary>
+    /// The selected character stands still at the shown moment, able to act, on a square without a switch, in a stage
+    /// that has switches.
+    /// </summary>
+    public bool IsStandingOffSwitches =>
+        !IsWalking
+        && PlayerManager.Instance?.SelectedPlayerInput?.IsInputAllowed() == true
+        && PlayerManager.GetPlayerCurrentCell() is not null
+        && GetNearestReceiver() is null
+        && receiverList.Count > 0;
+
     public override void FetchAllReceiver()
     {
         Fetch<SwitchInputReceiver>();

@@ -8,6 +8,12 @@ public readonly record struct CellPath(IReadOnlyList<Cell>? Cells, bool IsSameCe
     /// <summary>Stricter than <see cref="IsValid"/>, which also holds next to a target that is walled off.</summary>
     public bool Reaches(Cell target) => IsSameCell || (Cells is [.., var last] && last == target);
 
+    /// <summary>True when a closed door or another blocker stops the walk before its end, as the world stands now.</summary>
+    public bool IsCutShort => Cells is { } cells && Open < cells.Count;
+
+    /// <summary>The last cell that the walk reaches when it is cut short; none when it stops where it starts.</summary>
+    public Cell? LastOpen => IsCutShort && Open > 0 ? Cells![Open - 1] : null;
+
     /// <summary>Searches with the simulation at the shown timeslot.</summary>
     public static CellPath Find(PlayerView character, Cell target)
     {

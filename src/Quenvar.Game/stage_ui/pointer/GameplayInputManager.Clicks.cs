@@ -121,6 +121,8 @@ public sealed partial class GameplayInputManager
             if (isValidCell || isGirlSwitch)
                 lastClickedCell = DestinationOf(receiver, hit);
             receiver.OnClick(hit);
+            if (receiver is CellInputReceiver && path.IsCutShort)
+                Say(WayShut, WayShutReason);
         }
         Log.Info("[GameplayInputManager::OnClick] click input receiver on " + receiver.Entity.Name);
         return true;
@@ -129,7 +131,8 @@ public sealed partial class GameplayInputManager
     /// <summary>
     /// On the desktop, a click that the game cannot take as the player meant it says why, rather than leaving the
     /// player to wonder whether it was heard: a target beyond the power's reach, a switch clicked for the cat (who
-    /// walks there all the same).
+    /// walks there all the same), a walk that a closed door or a post stops at the shown moment (the walker waits
+    /// there until it opens), a press of the switch button where the girl stands on no switch.
     /// </summary>
     private static void Say(string titleKey, string reasonKey)
     {
@@ -141,6 +144,10 @@ public sealed partial class GameplayInputManager
     public const string OutOfReachReason = "NOTICE_POWER_OUT_OF_REACH_REASON";
     public const string GirlOnlySwitch = "NOTICE_SWITCH_GIRL_ONLY";
     public const string GirlOnlySwitchReason = "NOTICE_SWITCH_GIRL_ONLY_REASON";
+    public const string WayShut = "NOTICE_WAY_SHUT";
+    public const string WayShutReason = "NOTICE_WAY_SHUT_REASON";
+    public const string NoSwitchUnderfoot = "NOTICE_NO_SWITCH_UNDERFOOT";
+    public const string NoSwitchUnderfootReason = "NOTICE_NO_SWITCH_UNDERFOOT_REASON";
 
     /// <summary>Where a click on the receiver would send the selected character.</summary>
     private static Cell? DestinationOf(InputReceiverObject receiver, RayHit hit) =>

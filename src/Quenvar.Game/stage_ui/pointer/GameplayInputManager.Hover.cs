@@ -6,6 +6,9 @@ public sealed partial class GameplayInputManager
     /// <summary>The reachable cell that a click would send the selected character to.</summary>
     private Cell? hoveredCell;
 
+    /// <summary>Where the walk to the hovered cell stops at the shown moment, when a closed door cuts it short.</summary>
+    private Cell? hoveredStop;
+
     /// <summary>All that the hover depends on. Working it out visits the simulation, which a resting pointer should not cost.</summary>
     private (
         Vector3 Point,
@@ -33,7 +36,10 @@ public sealed partial class GameplayInputManager
         if (cause != hoverCause)
             FindHovered();
         hoverCause = cause;
-        hovered?.OnHoverEnter(hoveredHit);
+        if (hoveredStop is not null && hovered is CellInputReceiver square)
+            square.HoverAt(hoveredStop.worldPosition);
+        else
+            hovered?.OnHoverEnter(hoveredHit);
     }
 
     private void FindHovered()
@@ -54,6 +60,7 @@ public sealed partial class GameplayInputManager
             if (receiver != hovered)
                 hovered.OrNull()?.OnHoverExit();
             (hovered, hoveredHit, hoveredCell) = (receiver, hit, destination);
+            hoveredStop = receiver is CellInputReceiver and not ExitDoorInputReceiver ? StopOf(destination) : null;
             return;
         }
         EndHover();
@@ -62,6 +69,16 @@ public sealed partial class GameplayInputManager
     private void EndHover()
     {
         hovered.OrNull()?.OnHoverExit();
-        (hovered, hoveredCell, hoverCause) = (null, null, null);
+        (hovered, hoveredCell, hoveredStop, hoverCause) = (null, null, null, null);
+    }
+
+    /// <summary>
+    /// On the desktop, the ring under the pointer marks where the walk would really stop at the shown moment, as the
+    /// line does: before a closed door or a post on the way, not on the square behind it that the walk cannot reach yet.
+    /// </summary>
+    private Cell? StopOf(Cell? destination)
+    {
+        CellPath path = GetCellPath(destination);
+        return path.IsCutShort ? path.LastOpen ?? PlayerManager.GetPlayerCurrentCell() : null;
     }
 }

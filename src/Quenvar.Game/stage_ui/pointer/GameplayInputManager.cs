@@ -106,8 +106,19 @@ public sealed partial class GameplayInputManager : Behaviour
     {
         if (Cursor is { isControllingTimeline: true } || IsAiming)
             return;
-        if (SwitchManager.Instance?.GetCurrentReceiver() is not SwitchInputReceiver lever)
+        if (SwitchManager.Instance is not { } switches)
             return;
+        if (switches.GetCurrentReceiver() is not SwitchInputReceiver lever)
+        {
+            // On the desktop, the pad's switch button says why it did nothing when she stands on no switch: it
+            // presses only the one underfoot, and only the girl presses one.
+            if (switches.IsStandingOffSwitches)
+                if (Selected is { playerIndex: 0 })
+                    Say(NoSwitchUnderfoot, NoSwitchUnderfootReason);
+                else
+                    Say(GirlOnlySwitch, GirlOnlySwitchReason);
+            return;
+        }
         if (lever.IsBeyondSelected())
         {
             Say(GirlOnlySwitch, GirlOnlySwitchReason);

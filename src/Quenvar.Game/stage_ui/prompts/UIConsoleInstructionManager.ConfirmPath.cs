@@ -47,7 +47,7 @@ public sealed partial class UIConsoleInstructionManager
         UIConsoleInstruction prompt = ConfirmPathPrompt;
         UIConsoleCursor? cursor = InputChecker.ConsoleCursor;
         if (cursor is not null && (cursor.FocusedCell is not null || isOverridingConfirmPathControl))
-            prompt.rectTransform.At = cursor.cursorImage.Box.At + new Vector2(0, confirmPathPositionYOffset);
+            PlaceConfirmPath(prompt.rectTransform, cursor.cursorImage.Box.At);
 
         if (cursor is { isCursorLerping: true })
         {
@@ -58,9 +58,42 @@ public sealed partial class UIConsoleInstructionManager
             return;
 
         bool isDue = ShouldShowConfirmPath && !confirmedPath;
+        if (isDue && !prompt.IsVisible)
+            tutorialTexts = null;
         bool isConfirmed = isDue && InputChecker.leftClickDown;
         if (isConfirmed || InputChecker.IsMovingCursor || InputChecker.trimButtonDown)
             confirmedPath = isConfirmed;
         prompt.SetVisible(isDue && !isConfirmed);
+    }
+
+    /// <summary>The tutorial texts of the scene, looked up again each time the prompt comes back.</summary>
+    private (List<UITutorialBoxController> Boxes, List<UITutorialTextPanel> Panels)? tutorialTexts;
+
+    /// <summary>
+    /// On the desktop, the prompt rides below the cursor where above it a tutorial's text would cover it, as the
+    /// tutorial arrows stand clear of the prompts.
+    /// </summary>
+    private void PlaceConfirmPath(Box prompt, Vector2 cursor)
+    {
+        prompt.At = cursor + new Vector2(0, confirmPathPositionYOffset);
+        if (IsUnderTutorialText(prompt.ScreenRect))
+            prompt.At = cursor - new Vector2(0, confirmPathPositionYOffset);
+    }
+
+    private bool IsUnderTutorialText(Rect area)
+    {
+        var (boxes, panels) = tutorialTexts ??= (
+            Scenes.FindAll<UITutorialBoxController>(),
+            Scenes.FindAll<UITutorialTextPanel>()
+        );
+        foreach (UITutorialBoxController controller in boxes)
+            if (controller.Exists())
+                foreach (UITutorialBox box in controller.Boxes)
+                    if (box.Exists() && box.IsShowing && area.Overlaps(Box.Of(box.Entity).ScreenRect))
+                        return true;
+        foreach (UITutorialTextPanel panel in panels)
+            if (panel.Exists() && panel.Showing && area.Overlaps(panel.content.ScreenRect))
+                return true;
+        return false;
     }
 }

@@ -1,0 +1,127 @@
+namespace Quenvar.Tests;
+
+/// <summary>What the player sees of a door: where a walk stops at a shut one, and a lever that opens and shuts it.</summary>
+public sealed class ShutDoorTests
+{
+    private static string Gate(string door) =>
+        $$"""
+            map: G . .1. . E
+            objects:
+              Gate: { is: door, at: 1, group: 1, {{door}} }
+            """;
+
+    /// <summary>The squares of the bottom row whose marker is lit as under the pointer.</summary>
+    private static List<int> RingedSquares() =>
+        [
+            .. Enumerable
+                .Range(0, 6)
+                .Where(x =>
+                    CellInputReceiver.HighlightUnder(new(x, 0, 0))?.Require<StateMachine>().GetBool("Hover") == true
+                ),
+        ];
+
+    [Theory]
+    [InlineData("", 2, GameplayInputManager.WayShut)] // the walk waits at the door
+    [InlineData("open: true", 4, null)]
+    public void The_ring_marks_where_the_walk_stops_and_a_click_through_a_shut_door_says_so(
+        string door,
+        int ringed,
+        string? notice
+    )
+    {
+        using var game = TestGame.PlanningStage(Gate(door));
+        game.AwaitStillCamera();
+
+        game.MoveMouse(game.PointOf(4, 0));
+        game.RunFor(0.2f);
+        Assert.Equal([ringed], RingedSquares());
+
+        game.Click(game.PointOf(4, 0));
+        game.RunFor(0.5f);
+        Assert.Equal("0 Move_4_0", game.PlanOf());
+        Assert.Equal(notice, UINotice.Instance!.ShownTitleKey);
+
+        // At rest in front of the shut door, the pointer behind it still rings her own square.
+        game.AwaitStillTime();
+        game.RunFor(0.2f);
+        Assert.Equal([ringed], RingedSquares());
+    }
+
+    [Fact]
+    public void A_walk_to_a_square_before_the_door_says_nothing()
+    {
+        using var game = TestGame.PlanningStage(Gate(""));
+        game.AwaitStillCamera();
+
+        game.Click(game.PointOf(2, 0));
+        game.RunFor(0.5f);
+
+        Assert.Equal("0 Move_2_0", game.PlanOf());
+        Assert.Null(UINotice.Instance!.ShownTitleKey);
+    }
+
+    private const string LeverAndGate = """
+        map: |
+          G s .1. E
+
+          . . . . .
+        objects:
+          Lever: { is: switch, at: s, group: 1 }
+          Gate: { is: door, at: 1, group: 1 }
+        """;
+
+    [Fact]
+    public void Each_press_of_the_lever_turns_the_door_over_and_is_seen_and_heard()
+    {
+        using var game = TestGame.PlanningStage(LeverAndGate);
+        game.OrderMove(1, 1);
+
+        game.Press(Key.F);
+        game.AwaitStillTime();
+        game.Press(Key.F);
+        game.AwaitStillTime();
+
+        Assert.Matches("^0 Move_1_1, ([0-9]+) PressSwitch_Lever, ([0-9]+) PressSwitch_Lever$", game.PlanOf());
+        Assert.Null(UINotice.Instance!.ShownTitleKey);
+        var sounds = game.ComponentOf<SoundLogComponent>("Gate").GetLogs().ToList();
+        Assert.Equal(["door_open", "door_close"], sounds.Select(log => log.soundName));
+        Assert.Equal(
+            2,
+            game.ComponentOf<SoundLogComponent>("Lever").GetLogs().Count(log => log.soundName == "switch_pressed")
+        );
+
+        // The door is drawn open between the two presses and shut again after the second.
+        var (opened, shut) = (sounds[0].timeslot, sounds[1].timeslot);
+        var door = game.ModelOf("Gate").Require<TimelinePlayer>();
+        var block = game.ComponentOf<PathBlockComponent>("Gate");
+        foreach (var (timeslot, isOpen) in new[] { (opened - 1, false), (shut - 1, true), (shut + 5, false) })
+        {
+            game.ShowTimeslot(timeslot);
+            Assert.Equal(isOpen ? 1 : 0, door.Time / door.Duration, 2);
+            Assert.Equal(!isOpen, block.GetSnapshotAt(timeslot)?.isBlocking);
+        }
+    }
+
+    [Theory]
+    [InlineData("Girl", 2, 1, GameplayInputManager.NoSwitchUnderfoot)]
+    [InlineData("Cat", 2, 1, GameplayInputManager.GirlOnlySwitch)]
+    public void The_pads_switch_button_off_a_switch_says_why_it_did_nothing(string who, int x, int z, string notice)
+    {
+        using var game = TestGame.PlanningStage(LeverAndGate.Replace(". . . . .", "C . . . ."));
+        TestPad pad = game.ConnectPad();
+        if (who == "Cat")
+        {
+            game.Press(Key.Tab);
+            game.RunFor(1);
+        }
+        game.OrderMove(x, z);
+        game.RunFor(0.5f);
+        string plan = game.PlanOf(who);
+
+        pad.Press(PadButton.West);
+        game.RunFor(0.3f);
+
+        Assert.Equal(notice, UINotice.Instance!.ShownTitleKey);
+        Assert.Equal(plan, game.PlanOf(who));
+    }
+}

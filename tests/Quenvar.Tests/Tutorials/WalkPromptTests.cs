@@ -1,0 +1,46 @@
+namespace Quenvar.Tests;
+
+/// <summary>The pad's prompt over the cursor's square stays clear of the tutorial's texts.</summary>
+public sealed class WalkPromptTests
+{
+    [Theory]
+    [InlineData("Lamplighter")]
+    [InlineData("RoomScan")]
+    public void No_tutorial_text_covers_the_walk_prompt_on_any_square(string stage)
+    {
+        using var game = TestGame.Launch(stage);
+        TestPad pad = game.ConnectPad();
+        game.AwaitPlanning();
+        game.RunFor(2.5f);
+        game.AwaitStillCamera();
+
+        List<string> shown = [];
+        List<string> covered = [];
+        Entity?[,] squares = Current<CellManager>.Required.cellObjects;
+        for (int x = 0; x < squares.GetLength(0); x++)
+        for (int z = 0; z < squares.GetLength(1); z++)
+        {
+            if (CellFinder.GetCell(new Vector3(x, 0, z)) is not { } cell || !CellFinder.IsFloorCell(cell))
+                continue;
+            pad.PointAt(game.PointOf(x, z));
+            game.RunFor(0.3f);
+            if (!UIConsoleInstructionManager.Instance!.IsConfirmPathVisible)
+                continue;
+            shown.Add($"{x} {z}");
+            Rect prompt = Box.Of(WalkPrompt().Entity).ScreenRect;
+            covered.AddRange(
+                from box in Scenes.FindAll<UITutorialBox>()
+                where box.IsShowing && prompt.Overlaps(Box.Of(box.Entity).ScreenRect)
+                select $"{x} {z} under \"{box.tutorialText.Text}\""
+            );
+        }
+
+        Assert.NotEmpty(shown);
+        Assert.Empty(covered);
+    }
+
+    private static UIConsoleInstruction WalkPrompt() =>
+        Scenes
+            .FindAll<UIConsoleInstruction>()
+            .Single(prompt => prompt.IsVisible && prompt.Entity.GetInChildren<Label>()?.Text == "Walk here");
+}
