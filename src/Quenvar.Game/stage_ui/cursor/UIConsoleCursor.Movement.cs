@@ -70,7 +70,13 @@ public sealed partial class UIConsoleCursor
         if (IsHeldByTimeAxis || InputChecker.Instance is not { } input)
             return;
 
-        SetConsoleCursorPosition(cursorPosition + InputChecker.consoleCursorDeltaPosition * PushReach(input));
+        if (StepsOverSquares)
+            StepOverSquares(input);
+        else
+        {
+            isStepping = false;
+            SetConsoleCursorPosition(cursorPosition + InputChecker.consoleCursorDeltaPosition * PushReach(input));
+        }
         if (!Tweens.IsRunning(cursorImage.Entity))
             SetConsoleCursorVisibility(true, centerCursorOnHide: true);
     }
@@ -98,7 +104,6 @@ public sealed partial class UIConsoleCursor
         else if (InputChecker.IsMovingCursor && !IsMobileMode)
         {
             SetMouseVisibility(false);
-            NoteStartOfPush();
             MoveCursorByController();
         }
     }
