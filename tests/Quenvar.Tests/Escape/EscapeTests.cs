@@ -344,6 +344,56 @@ public sealed class EscapeTests
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void With_a_pad_the_cursor_shows_only_on_the_lit_square_and_starts_the_aim_on_the_stones()
+    {
+        using var game = TestGame.Launch();
+        var pad = game.ConnectPad();
+        game.Reach<Button>("NewGame");
+        game.RunFor(1);
+        pad.Press(PadButton.South);
+        game.WatchPrologue();
+        UIConsoleCursor cursor = InputChecker.ConsoleCursor!;
+
+        // While time is scrubbed with the bumpers there is nothing to point at, and no cursor over the gap.
+        game.AwaitAdvice("pad_leftbumper");
+        Assert.False(cursor.isConsoleCursorVisible, $"The cursor is shown at {cursor.cursorPosition}.");
+        HoldUntil(PadButton.LeftBumper, () => game.Advice.Contains("pad_rightbumper", StringComparison.Ordinal));
+        HoldUntil(PadButton.RightBumper, IsNearTheRing);
+
+        game.AwaitAdvice("pad_east");
+        game.RunFor(0.4f);
+        AssertOn(StrategyCameraSystem.WorldToScreenPoint(game.Find<CutSceneGrid>().Entity.Position));
+        Assert.True(UIConsoleInstructionManager.Instance!.IsConfirmPathVisible);
+        pad.Press(PadButton.East);
+        game.AwaitAdvice("let her wait");
+        HoldUntil(PadButton.RightBumper, IsNearTheRing);
+
+        game.AwaitAdvice("pad_lefttrigger");
+        pad.Hold(PadButton.LeftTrigger);
+        // Once the aiming camera has settled.
+        game.RunFor(1.5f);
+        // Held by the stones, at their marker a few pixels above them.
+        AssertOn(StrategyCameraSystem.WorldToScreenPoint(Chapter.rewindInstructionLocator.Entity.Position), within: 16);
+        Assert.True(cursor.IsOverridingControl);
+
+        void AssertOn(Vector2 point, float within = 1)
+        {
+            Assert.True(cursor.isConsoleCursorVisible, "The cursor is out of sight.");
+            Assert.True(
+                Vector2.Distance(point, cursor.cursorPosition) < within,
+                $"At {cursor.cursorPosition}, not {point}."
+            );
+        }
+
+        void HoldUntil(PadButton button, Func<bool> isDone)
+        {
+            pad.Hold(button);
+            game.RunUntil(isDone);
+            pad.Release(button);
+        }
+    }
+
     private static bool IsNearTheRing() =>
         Math.Abs(Chapter.CurrentTimeslot - Chapter.timelineTutorial.targetTimeslot) < 0.4f;
 

@@ -80,9 +80,6 @@ public sealed class ZizIverudState_RewindFalling : EscapeStep
         Chapter.timeline.SelectedPlayerTimeslot = Chapter.timeline.DieTimeslot = Chapter.StageTimeslot;
         Chapter.StopTimeline();
         Chapter.SetLetterBoxVisibility(false);
-        // After the bars, which hand the cursor back hidden.
-        if (!InputChecker.IsMousePresent)
-            InputChecker.ConsoleCursor?.SetConsoleCursorVisibility(true, centerCursorOnHide: true);
         Chapter.UnmuteGroupTrack(SoundTakes, "Plan After Falling");
         Chapter.RebuildTimeline();
         Chapter.timelineTutorial.ShowRewindTutorial();
@@ -125,6 +122,17 @@ public sealed class ZizIverudState_RewindFalling : EscapeStep
         }
         grid.Show();
         grid.onClick.Add(Trim);
+        // On the desktop, a pad's cursor comes into sight on the lit square that the prompt asks to confirm: until
+        // then the escape has nothing to point at, and the scrubbing is done with the bumpers.
+        if (
+            App.Platform == Platform.Desktop
+            && !InputChecker.IsMousePresent
+            && InputChecker.ConsoleCursor is { } cursor
+        )
+        {
+            cursor.SetConsoleCursorPosition(StrategyCameraSystem.WorldToScreenPoint(grid.Entity.Position));
+            cursor.SetConsoleCursorVisibility(true, centerCursorOnHide: true);
+        }
     }
 
     /// <summary>Draws a console cursor that rests on the square to its middle, and offers the confirm button there.</summary>
