@@ -102,7 +102,7 @@ public sealed class CursorRestingTests
     [Fact]
     public void Where_no_square_lies_on_the_way_a_push_goes_over_the_gap_stays_at_the_edge_or_goes_down_to_the_timeline()
     {
-        using var game = TestGame.PlanningStage("map: G _ _ . E");
+        using var game = TestGame.PlanningStage("map: G _ . _ _ . E");
         TestPad pad = game.ConnectPad();
         pad.PointAt(game.PointOf(0, 0));
         Cell girl = SelectedSquare;
@@ -110,11 +110,19 @@ public sealed class CursorRestingTests
         pad.Push(-1, 0, seconds: 0.1f);
         AssertShownOn(girl);
 
+        // Over a gap one square wide, and not over one two squares wide.
+        Cell beyond = CellFinder.GetCell(new Vector3(2, 0, 0))!;
         pad.Push(1, 0, seconds: 0.1f);
-        AssertShownOn(CellFinder.GetCell(new Vector3(3, 0, 0))!);
+        AssertShownOn(beyond);
+        pad.Push(1, 0, seconds: 0.1f);
+        AssertShownOn(beyond);
 
-        pad.Push(0, -1, seconds: 0.1f);
-        Assert.True(Cursor.isSnappedOnTimeline, "A push down from the last row did not reach the timeline.");
+        // Held, and at a slow frame rate, which moves the cursor farther in a frame than the timeline's reach.
+        pad.LeftStick(0, -1);
+        game.Step(10, 1 / 20f);
+        pad.LeftStick(0, 0);
+        game.Step(2, 1 / 20f);
+        Assert.True(Cursor.isSnappedOnTimeline, "A push down from the last row did not stay on the timeline.");
         pad.Push(0, 1, seconds: 0.3f);
         Assert.False(Cursor.isSnappedOnTimeline);
         Assert.NotNull(Cursor.RestingSquare);
