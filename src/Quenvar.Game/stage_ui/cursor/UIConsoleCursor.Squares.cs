@@ -15,7 +15,7 @@ public sealed partial class UIConsoleCursor
     private const float RepeatDelay = 0.35f;
 
     /// <summary>The farthest, in squares along one line, that a step may go over gaps.</summary>
-    private const int LongestStep = 3;
+    private const int LongestStep = 2;
 
     /// <summary>The least tilt that still counts for the pace of a held push, so that a slight one still steps.</summary>
     private const float SlowestTilt = 0.4f;
