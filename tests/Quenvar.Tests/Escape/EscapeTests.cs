@@ -361,9 +361,14 @@ public sealed class EscapeTests
         HoldUntil(PadButton.LeftBumper, () => game.Advice.Contains("pad_rightbumper", StringComparison.Ordinal));
         HoldUntil(PadButton.RightBumper, IsNearTheRing);
 
+        // On the lit square, in every frame while the lesson asks to confirm it.
         game.AwaitAdvice("pad_east");
-        game.RunFor(0.4f);
-        AssertOn(StrategyCameraSystem.WorldToScreenPoint(game.Find<CutSceneGrid>().Entity.Position));
+        game.Step();
+        for (int frame = 0; frame < 2 * 45; frame++)
+        {
+            game.Step();
+            AssertOn(StrategyCameraSystem.WorldToScreenPoint(game.Find<CutSceneGrid>().Entity.Position));
+        }
         Assert.True(UIConsoleInstructionManager.Instance!.IsConfirmPathVisible);
         pad.Press(PadButton.East);
         game.AwaitAdvice("let her wait");

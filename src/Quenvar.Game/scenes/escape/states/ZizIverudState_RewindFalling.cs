@@ -115,32 +115,35 @@ public sealed class ZizIverudState_RewindFalling : EscapeStep
         if (trimTargetGrid is not { } grid)
             return;
 
-        if (UIConsoleInstructionManager.Instance is { } prompts)
-        {
-            prompts.isOverridingConfirmPathControl = true;
-            Chapter.StartCoroutine(PromptOver(grid, prompts));
-        }
-        grid.Show();
-        grid.onClick.Add(Trim);
-        // On the desktop, a pad's cursor comes into sight on the lit square that the prompt asks to confirm: until
-        // then the escape has nothing to point at, and the scrubbing is done with the bumpers.
-        if (
-            App.Platform == Platform.Desktop
-            && !InputChecker.IsMousePresent
-            && InputChecker.ConsoleCursor is { } cursor
-        )
+        // On the desktop, a pad's cursor comes into sight on the lit square that the prompt asks to confirm, and keeps
+        // to it while the camera turns to the bridge, until the player moves it: until then the escape has nothing to
+        // point at, and the scrubbing is done with the bumpers.
+        bool startsOnTheSquare = App.Platform == Platform.Desktop && !InputChecker.IsMousePresent;
+        if (startsOnTheSquare && InputChecker.ConsoleCursor is { } cursor)
         {
             cursor.SetConsoleCursorPosition(StrategyCameraSystem.WorldToScreenPoint(grid.Entity.Position));
             cursor.SetConsoleCursorVisibility(true, centerCursorOnHide: true);
         }
+        if (UIConsoleInstructionManager.Instance is { } prompts)
+        {
+            prompts.isOverridingConfirmPathControl = true;
+            Chapter.StartCoroutine(PromptOver(grid, prompts, startsOnTheSquare));
+        }
+        grid.Show();
+        grid.onClick.Add(Trim);
     }
 
-    /// <summary>Draws a console cursor that rests on the square to its middle, and offers the confirm button there.</summary>
-    private static IEnumerator<Wait> PromptOver(CutSceneGrid grid, UIConsoleInstructionManager prompts)
+    /// <summary>
+    /// Draws a console cursor that rests on the square, or is held on it from the start, to its middle, and offers the
+    /// confirm button there.
+    /// </summary>
+    private static IEnumerator<Wait> PromptOver(CutSceneGrid grid, UIConsoleInstructionManager prompts, bool isHeld)
     {
         while (prompts.isOverridingConfirmPathControl)
         {
-            var isResting = InputChecker.IsConsoleCursorPresent && grid.Hover && !InputChecker.IsMovingCursor;
+            isHeld &= !InputChecker.IsMovingCursor && !InputChecker.IsMousePresent;
+            var isResting =
+                InputChecker.IsConsoleCursorPresent && (grid.Hover || isHeld) && !InputChecker.IsMovingCursor;
             if (isResting)
                 InputChecker.ConsoleCursor?.SetConsoleCursorPosition(
                     StrategyCameraSystem.WorldToScreenPoint(grid.Entity.Position)
