@@ -63,6 +63,15 @@ public sealed class CursorLandingTests : IDisposable
     }
 
     [Fact]
+    public void A_held_push_while_the_camera_pans_keeps_the_cursor_on_a_square_in_every_frame()
+    {
+        RestOn(InnerSquare(new(1, 0)));
+        pad.RightStick(0.6f, 0.3f);
+        Assert.InRange(Steps(new(1, 0), seconds: 1), 1, 6);
+        pad.RightStick(0, 0);
+    }
+
+    [Fact]
     public void A_push_held_against_the_edge_of_the_map_stays_on_its_last_square()
     {
         RestOn(InnerSquare(new(-1, 1)));

@@ -84,7 +84,7 @@ public sealed partial class UIConsoleCursor
         while (true)
         {
             yield return Wait.EndOfFrame;
-            if (isKeptOnSquare && ShownSquare is { } square && !InputChecker.IsMovingCursor)
+            if (isKeptOnSquare && ShownSquare is { } square && (!InputChecker.IsMovingCursor || isStepping))
                 SetConsoleCursorPosition(PointOf(square));
             isKeptOnSquare = false;
         }

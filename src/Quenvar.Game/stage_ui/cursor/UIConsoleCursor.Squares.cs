@@ -64,7 +64,12 @@ public sealed partial class UIConsoleCursor
         bool isFirst = !wasPushing || !isStepping;
         isStepping = true;
         if (!isFirst && (nextStep -= Time.Delta) > 0)
+        {
+            // Between steps the cursor stays on its square, however the camera moves meanwhile.
+            if (ShownSquare is { } square)
+                StayOn(square);
             return;
+        }
 
         float perSecond = input.CursorSquaresPerSecond * Math.Clamp(push.Length(), SlowestTilt, 1);
         // A long frame steps once, and the pace starts again from it rather than catching up.
@@ -83,7 +88,13 @@ public sealed partial class UIConsoleCursor
         RestOn(square);
         shownSquare = square;
         GameplayInputManager.Instance!.JumpToFocusOnCell(square);
+        StayOn(square);
+    }
+
+    private void StayOn(Cell square)
+    {
         SetConsoleCursorPosition(PointOf(square));
+        isKeptOnSquare = true;
     }
 
     private static bool IsDownwards(Vector2 push) => push.Y < 0 && Math.Abs(push.Y) > Math.Abs(push.X);
