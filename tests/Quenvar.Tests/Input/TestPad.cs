@@ -16,6 +16,13 @@ public sealed class TestPad(TestGame game, Pad device)
         Release(button);
     }
 
+    public void HoldUntil(PadButton button, Func<bool> isDone)
+    {
+        Hold(button);
+        game.RunUntil(isDone);
+        Release(button);
+    }
+
     /// <summary>The stick stays where it is put.</summary>
     public void LeftStick(float x, float y) =>
         game.Send(new PadAxisMoved(device, PadAxis.LeftX, x), new PadAxisMoved(device, PadAxis.LeftY, y));
