@@ -347,11 +347,13 @@ public sealed class EscapeTests
             AssertOn(StrategyCameraSystem.WorldToScreenPoint(game.Find<CutSceneGrid>().Entity.Position));
         }
         Assert.True(UIConsoleInstructionManager.Instance!.IsConfirmPathVisible);
+        // Trimmed, there is nothing to point at until the aim.
         pad.Press(PadButton.East);
         game.AwaitAdvice("let her wait");
         pad.HoldUntil(PadButton.RightBumper, IsNearTheRing);
-
         game.AwaitAdvice("pad_lefttrigger");
+        Assert.False(cursor.isConsoleCursorVisible, $"The cursor is shown at {cursor.cursorPosition}.");
+
         pad.Hold(PadButton.LeftTrigger);
         // Once the aiming camera has settled.
         game.RunFor(1.5f);

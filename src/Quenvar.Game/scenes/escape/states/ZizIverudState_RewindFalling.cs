@@ -60,6 +60,9 @@ public sealed class ZizIverudState_RewindFalling : EscapeStep
         didTrim = true;
         UIConsoleInstructionManager.Instance?.isOverridingConfirmPathControl = false;
         UIConsoleInstructionManager.Instance?.SetConfirmPathUIVisible(false);
+        // On the desktop, with the square gone there is nothing to point at until the aim: the pad's cursor goes.
+        if (App.Platform == Platform.Desktop && !InputChecker.IsMousePresent)
+            InputChecker.ConsoleCursor?.SetConsoleCursorVisibility(false, centerCursorOnHide: false);
         Chapter.StartCoroutine(DismissGrid());
         Chapter.HideTutorialText();
         Chapter.timeline.DieTimeslot = TimelineLimits.None;
