@@ -32,11 +32,7 @@ public sealed class EscapeTests
     public void A_new_game_is_played_to_the_hub_by_pad(bool restartsMidway)
     {
         using var game = TestGame.Launch();
-        var pad = game.ConnectPad();
-        game.Reach<Button>("NewGame");
-        game.RunFor(1);
-        pad.Press(PadButton.South);
-        game.WatchPrologue();
+        var pad = game.StartNewGameByPad();
         TrimAndWait(() => pad.Press(PadButton.East));
         if (restartsMidway)
         {
@@ -63,21 +59,17 @@ public sealed class EscapeTests
         void TrimAndWait(Action trim)
         {
             game.AwaitAdvice("pad_leftbumper");
-            HoldUntil(PadButton.LeftBumper, () => game.Advice.Contains("pad_rightbumper", StringComparison.Ordinal));
-            HoldUntil(PadButton.RightBumper, IsNearTheRing);
+            pad.HoldUntil(
+                PadButton.LeftBumper,
+                () => game.Advice.Contains("pad_rightbumper", StringComparison.Ordinal)
+            );
+            pad.HoldUntil(PadButton.RightBumper, IsNearTheRing);
             game.AwaitAdvice("pad_east");
             trim();
             game.AwaitAdvice("let her wait");
             Assert.False(UIMenu.isShowing);
-            HoldUntil(PadButton.RightBumper, IsNearTheRing);
+            pad.HoldUntil(PadButton.RightBumper, IsNearTheRing);
             game.AwaitAdvice("pad_lefttrigger");
-        }
-
-        void HoldUntil(PadButton button, Func<bool> isDone)
-        {
-            pad.Hold(button);
-            game.RunUntil(isDone);
-            pad.Release(button);
         }
     }
 
@@ -85,18 +77,14 @@ public sealed class EscapeTests
     public void No_arrow_or_picture_covers_a_pad_prompt_while_the_bridge_is_mended()
     {
         using var game = TestGame.Launch();
-        var pad = game.ConnectPad("Sony pad");
-        game.Reach<Button>("NewGame");
-        game.RunFor(1);
-        pad.Press(PadButton.South);
-        game.WatchPrologue();
+        var pad = game.StartNewGameByPad("Sony pad");
         game.AwaitAdvice("pad_leftbumper");
-        HoldUntil(PadButton.LeftBumper, () => game.Advice.Contains("pad_rightbumper", StringComparison.Ordinal));
-        HoldUntil(PadButton.RightBumper, IsNearTheRing);
+        pad.HoldUntil(PadButton.LeftBumper, () => game.Advice.Contains("pad_rightbumper", StringComparison.Ordinal));
+        pad.HoldUntil(PadButton.RightBumper, IsNearTheRing);
         game.AwaitAdvice("pad_east");
         pad.Press(PadButton.East);
         game.AwaitAdvice("let her wait");
-        HoldUntil(PadButton.RightBumper, IsNearTheRing);
+        pad.HoldUntil(PadButton.RightBumper, IsNearTheRing);
         game.AwaitAdvice("pad_lefttrigger");
 
         List<string> seen = [];
@@ -134,13 +122,6 @@ public sealed class EscapeTests
         static bool IsSeen(Behaviour shown) => shown.IsRunning && ControlGroup.Over(shown.Entity).Opacity > 0.05f;
 
         static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
-
-        void HoldUntil(PadButton button, Func<bool> isDone)
-        {
-            pad.Hold(button);
-            game.RunUntil(isDone);
-            pad.Release(button);
-        }
     }
 
     [Fact]
@@ -342,6 +323,52 @@ public sealed class EscapeTests
         game.RunUntil(() => !chapter.Exists());
 
         Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void With_a_pad_the_cursor_shows_only_on_the_lit_square_and_starts_the_aim_on_the_stones()
+    {
+        using var game = TestGame.Launch();
+        var pad = game.StartNewGameByPad();
+        UIConsoleCursor cursor = InputChecker.ConsoleCursor!;
+
+        // While time is scrubbed with the bumpers there is nothing to point at, and no cursor over the gap.
+        game.AwaitAdvice("pad_leftbumper");
+        Assert.False(cursor.isConsoleCursorVisible, $"The cursor is shown at {cursor.cursorPosition}.");
+        pad.HoldUntil(PadButton.LeftBumper, () => game.Advice.Contains("pad_rightbumper", StringComparison.Ordinal));
+        pad.HoldUntil(PadButton.RightBumper, IsNearTheRing);
+
+        // On the lit square, in every frame while the lesson asks to confirm it.
+        game.AwaitAdvice("pad_east");
+        game.Step();
+        for (int frame = 0; frame < 2 * 45; frame++)
+        {
+            game.Step();
+            AssertOn(StrategyCameraSystem.WorldToScreenPoint(game.Find<CutSceneGrid>().Entity.Position));
+        }
+        Assert.True(UIConsoleInstructionManager.Instance!.IsConfirmPathVisible);
+        // Trimmed, there is nothing to point at until the aim.
+        pad.Press(PadButton.East);
+        game.AwaitAdvice("let her wait");
+        pad.HoldUntil(PadButton.RightBumper, IsNearTheRing);
+        game.AwaitAdvice("pad_lefttrigger");
+        Assert.False(cursor.isConsoleCursorVisible, $"The cursor is shown at {cursor.cursorPosition}.");
+
+        pad.Hold(PadButton.LeftTrigger);
+        // Once the aiming camera has settled.
+        game.RunFor(1.5f);
+        // Held by the stones, at their marker a few pixels above them.
+        AssertOn(StrategyCameraSystem.WorldToScreenPoint(Chapter.rewindInstructionLocator.Entity.Position), within: 16);
+        Assert.True(cursor.IsOverridingControl);
+
+        void AssertOn(Vector2 point, float within = 1)
+        {
+            Assert.True(cursor.isConsoleCursorVisible, "The cursor is out of sight.");
+            Assert.True(
+                Vector2.Distance(point, cursor.cursorPosition) < within,
+                $"At {cursor.cursorPosition}, not {point}."
+            );
+        }
     }
 
     private static bool IsNearTheRing() =>

@@ -9,6 +9,17 @@ public sealed partial class TestGame
         RunUntilSceneAfter("Prologue");
     }
 
+    /// <summary>Plugs in a pad, starts a new game with it from the title and watches the prologue.</summary>
+    public TestPad StartNewGameByPad(string name = "Xbox Controller")
+    {
+        TestPad pad = ConnectPad(name);
+        Reach<Button>("NewGame");
+        RunFor(1);
+        pad.Press(PadButton.South);
+        WatchPrologue();
+        return pad;
+    }
+
     /// <summary>Plays the escape with the mouse as its tutorials say, until the hub has loaded.</summary>
     public void PlayEscape()
     {

@@ -1,6 +1,6 @@
 namespace Quenvar.Tests;
 
-/// <summary>The pad's cursor on a real stage: every push, short or long, ends on a square, and a held one is paced.</summary>
+/// <summary>The pad's cursor on a real stage goes from square to square: a short push one square, a held one at a pace.</summary>
 [Trait("Category", "Play")]
 public sealed class CursorLandingTests : IDisposable
 {
@@ -26,6 +26,9 @@ public sealed class CursorLandingTests : IDisposable
     [InlineData(-1, 0, 1)]
     [InlineData(0, 1, 1)]
     [InlineData(0, -1, 1)]
+    [InlineData(0.7f, 0.7f, 1)]
+    [InlineData(-0.7f, 0.7f, 1)]
+    [InlineData(-0.7f, -0.7f, 1)]
     [InlineData(0.7f, -0.7f, 1)]
     [InlineData(1, 0, 0.35f)] // a partial push, just past the dead zone
     [InlineData(0, -1, 0.35f)]
@@ -39,36 +42,66 @@ public sealed class CursorLandingTests : IDisposable
         FloorPosition landed = AssertOnASquare();
         Assert.Equal(1, Math.Max(Math.Abs(landed.x - start.x), Math.Abs(landed.y - start.y)));
         Vector2 way = Cursor.cursorPosition - from;
-        Assert.True(Vector2.Dot(Vector2.Normalize(way), Vector2.Normalize(new(x, y))) > 0.5f, $"{start} to {landed}");
+        Assert.True(Vector2.Dot(Vector2.Normalize(way), Vector2.Normalize(new(x, y))) > 0.7f, $"{start} to {landed}");
     }
 
     [Fact]
-    public void A_held_push_crosses_squares_at_the_same_pace_at_any_frame_rate_and_stops_on_one()
+    public void A_held_push_steps_square_by_square_at_the_same_pace_at_any_frame_rate_and_is_never_between_squares()
     {
-        List<FloorPosition> landings = [];
-        foreach (float frame in new[] { 1 / 60f, 1 / 144f, 1 / 30f })
+        List<int> counts = [];
+        foreach (float frame in new[] { 1 / 60f, 1 / 144f, 1 / 30f, 1 / 20f })
         {
-            FloorPosition start = RestOn(InnerSquare(new(1, 0)));
-            Push(new(1, 0), seconds: 1, frame);
-            FloorPosition landed = AssertOnASquare();
-            float crossed = Vector2.Distance(new(landed.x, landed.y), new(start.x, start.y));
-            Assert.InRange(crossed, 2.5f, 6.5f);
-            landings.Add(landed);
+            RestOn(InnerSquare(new(1, 0)));
+            // Shorter than the wait before a held push steps again: one square.
+            Assert.Equal(1, Steps(new(1, 0), seconds: 0.3f, frame));
+            RestOn(InnerSquare(new(1, 0)));
+            counts.Add(Steps(new(1, 0), seconds: 1, frame));
         }
-        Assert.All(landings, landed => Assert.InRange(Math.Abs(landed.x - landings[0].x), 0, 1));
+        // A step at once, another after 0.35 s, then the cursor speed's squares a second (2 to 7).
+        Assert.All(counts, count => Assert.InRange(count, 3, 6));
+        Assert.InRange(counts.Max() - counts.Min(), 0, 1);
     }
 
     [Fact]
-    public void A_push_off_the_map_comes_back_to_the_nearest_square_that_can_be_pointed_at()
+    public void A_held_push_while_the_camera_pans_keeps_the_cursor_on_a_square_in_every_frame()
+    {
+        RestOn(InnerSquare(new(1, 0)));
+        pad.RightStick(0.6f, 0.3f);
+        Assert.InRange(Steps(new(1, 0), seconds: 1), 1, 6);
+        pad.RightStick(0, 0);
+    }
+
+    [Fact]
+    public void A_push_held_against_the_edge_of_the_map_stays_on_its_last_square()
     {
         RestOn(InnerSquare(new(-1, 1)));
-        Push(new(-1, 1), seconds: 3);
-        FloorPosition landed = AssertOnASquare();
-        Vector2 corner = new(0, Screen.Height);
-        FloorPosition nearest = Tiles()
-            .Where(tile => Canvases.HitTest(game.PointOf(tile.x, tile.y)) is null)
-            .MinBy(tile => Vector2.Distance(game.PointOf(tile.x, tile.y), corner));
-        Assert.Equal(nearest, landed);
+        Steps(new(-1, 1), seconds: 3);
+        FloorPosition last = AssertOnASquare();
+        Push(new(-1, 1), seconds: 0.1f);
+        Assert.Equal(last, AssertOnASquare());
+    }
+
+    /// <summary>
+    /// Holds the stick for a time and counts the squares that the cursor steps to, checking in every frame, and in the
+    /// first one after the stick is let go, that it is exactly on a square.
+    /// </summary>
+    private int Steps(Vector2 tilt, float seconds, float frame = QuenvarGame.CountedFrame)
+    {
+        int steps = 0;
+        Cell? on = Cursor.RestingSquare;
+        pad.LeftStick(tilt.X, tilt.Y);
+        for (int i = 0; i < Maths.RoundToInt(seconds / frame); i++)
+        {
+            game.Step(1, frame);
+            AssertOnASquare();
+            if (Cursor.RestingSquare != on)
+                (steps, on) = (steps + 1, Cursor.RestingSquare);
+        }
+        pad.LeftStick(0, 0);
+        game.Step(1, frame);
+        AssertOnASquare();
+        game.RunFor(0.2f);
+        return steps;
     }
 
     /// <summary>A square well inside the screen with a neighbour that lies, on the screen, nearly on this way.</summary>
@@ -114,8 +147,8 @@ public sealed class CursorLandingTests : IDisposable
 
     private static FloorPosition AssertOnASquare()
     {
-        Assert.NotNull(Focus);
-        Cell cell = GameplayInputManager.Instance!.focusedCell!;
+        Assert.NotNull(Cursor.RestingSquare);
+        Cell cell = Cursor.RestingSquare;
         Assert.True(
             Vector2.Distance(StrategyCameraSystem.WorldToScreenPoint(cell.worldPosition), Cursor.cursorPosition) < 1,
             $"The cursor rests at {Cursor.cursorPosition}, off its square {cell.floorPosition}."

@@ -98,4 +98,55 @@ public sealed class CursorRestingTests
         Assert.Null(Canvases.HitTest(Cursor.cursorPosition));
         Assert.InRange(Cursor.cursorPosition.X, 32, Screen.Width - 32);
     }
+
+    [Fact]
+    public void Where_no_square_lies_on_the_way_a_push_goes_over_the_gap_stays_at_the_edge_or_goes_down_to_the_timeline()
+    {
+        using var game = TestGame.PlanningStage("map: G _ . _ _ . E");
+        TestPad pad = game.ConnectPad();
+        pad.PointAt(game.PointOf(0, 0));
+        Cell girl = SelectedSquare;
+
+        pad.Push(-1, 0, seconds: 0.1f);
+        AssertShownOn(girl);
+
+        // Over a gap one square wide, and not over one two squares wide.
+        Cell beyond = CellFinder.GetCell(new Vector3(2, 0, 0))!;
+        pad.Push(1, 0, seconds: 0.1f);
+        AssertShownOn(beyond);
+        pad.Push(1, 0, seconds: 0.1f);
+        AssertShownOn(beyond);
+
+        // Held, and at a slow frame rate, which moves the cursor farther in a frame than the timeline's reach.
+        pad.LeftStick(0, -1);
+        game.Step(10, 1 / 20f);
+        pad.LeftStick(0, 0);
+        game.Step(2, 1 / 20f);
+        Assert.True(Cursor.isSnappedOnTimeline, "A push down from the last row did not stay on the timeline.");
+        pad.Push(0, 1, seconds: 0.3f);
+        Assert.False(Cursor.isSnappedOnTimeline);
+        Assert.NotNull(Cursor.RestingSquare);
+        AssertShownOn(Cursor.RestingSquare);
+    }
+
+    [Fact]
+    public void From_the_moment_Lamplighter_gives_control_the_cursor_is_on_the_girl_and_comes_back_to_her_after_the_stage_looks_away()
+    {
+        using var game = TestGame.Launch("Lamplighter");
+        game.ConnectPad();
+        game.RunUntil(() => GameManager.Instance is { isGameStarted: true, allowInput: true }, 60);
+        Cell girl = SelectedSquare;
+        game.RunFor(0.35f);
+        AssertShownOn(girl);
+
+        // The opening shows the first ghost and comes back: in every frame the cursor is on a square.
+        for (int frame = 0; frame < 5 * 45; frame++)
+        {
+            game.Step();
+            Cell square = Cursor.RestingSquare!;
+            Vector2 point = StrategyCameraSystem.WorldToScreenPoint(square.worldPosition);
+            Assert.True(Vector2.Distance(point, Cursor.cursorPosition) < 1, $"Frame {frame}: off its square.");
+        }
+        AssertShownOn(girl);
+    }
 }

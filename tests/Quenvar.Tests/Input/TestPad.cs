@@ -16,6 +16,13 @@ public sealed class TestPad(TestGame game, Pad device)
         Release(button);
     }
 
+    public void HoldUntil(PadButton button, Func<bool> isDone)
+    {
+        Hold(button);
+        game.RunUntil(isDone);
+        Release(button);
+    }
+
     /// <summary>The stick stays where it is put.</summary>
     public void LeftStick(float x, float y) =>
         game.Send(new PadAxisMoved(device, PadAxis.LeftX, x), new PadAxisMoved(device, PadAxis.LeftY, y));
@@ -31,21 +38,54 @@ public sealed class TestPad(TestGame game, Pad device)
         LetGo();
     }
 
-    /// <summary>Steers the console cursor to a point of the screen with the left stick, and lets it settle.</summary>
+    /// <summary>
+    /// Steers the console cursor to a point of the screen with the left stick, and lets it settle. Where the cursor
+    /// steps over squares, it goes to the square nearest the point, a push at a time, or past the squares towards a
+    /// point that is on none, such as the timeline.
+    /// </summary>
     public void PointAt(Vector2 point)
     {
         UIConsoleCursor cursor = InputChecker.ConsoleCursor!;
+        bool pushed = false;
         game.RunUntil(() =>
         {
-            Vector2 way = point - cursor.cursorPosition;
+            Vector2 goal = cursor.StepsOverSquares && SquareNear(point) is { } square ? square : point;
+            Vector2 way = goal - cursor.cursorPosition;
+            if (way.Length() < 1 && cursor.isConsoleCursorVisible && cursor.cursorImage.Color.A > 0.99f)
+                return true;
+            // A step is taken when the push begins, so the stick goes back to rest between steps.
+            bool rests = pushed && cursor.StepsOverSquares;
             float share = Math.Clamp(way.Length() / InputChecker.Instance!.CursorMoveSpeed, 0.01f, 1);
-            Vector2 tilt =
-                (way == Vector2.Zero ? Vector2.UnitX : way.Normalized()) * float.Lerp(Pad.DeadZone, 1, share);
+            Vector2 tilt = rests
+                ? Vector2.Zero
+                : (way == Vector2.Zero ? Vector2.UnitX : way.Normalized()) * float.Lerp(Pad.DeadZone, 1, share);
+            pushed = !rests;
             Input.Post(new PadAxisMoved(device, PadAxis.LeftX, tilt.X));
             Input.Post(new PadAxisMoved(device, PadAxis.LeftY, tilt.Y));
-            return way.Length() < 1 && cursor.isConsoleCursorVisible;
+            return false;
         });
         LetGo();
+    }
+
+    /// <summary>The middle of the square that the point lies on, if it lies on one.</summary>
+    private static Vector2? SquareNear(Vector2 point)
+    {
+        if (CellManager.Instance is not { } grid)
+            return null;
+        Vector2? nearest = null;
+        for (int x = 0; x < grid.cellObjects.GetLength(0); x++)
+        for (int z = 0; z < grid.cellObjects.GetLength(1); z++)
+        {
+            if (grid.cellObjects[x, z] is null || CellFinder.GetCell(new Vector3(x, 0, z)) is not { } cell)
+                continue;
+            Vector2 there = StrategyCameraSystem.WorldToScreenPoint(cell.worldPosition);
+            if (
+                Vector2.Distance(there, point) < 40
+                && (nearest is not { } best || Vector2.Distance(there, point) < Vector2.Distance(best, point))
+            )
+                nearest = there;
+        }
+        return nearest;
     }
 
     public void Unplug() => game.Send(new PadUnplugged(device));

@@ -70,7 +70,18 @@ public sealed partial class UIConsoleCursor
         if (IsHeldByTimeAxis || InputChecker.Instance is not { } input)
             return;
 
-        SetConsoleCursorPosition(cursorPosition + InputChecker.consoleCursorDeltaPosition * PushReach(input));
+        if (StepsOverSquares)
+            StepOverSquares(input);
+        else
+        {
+            isStepping = false;
+            Vector2 next = cursorPosition + InputChecker.consoleCursorDeltaPosition * PushReach(input);
+            // On the desktop, where a long frame moves the cursor farther than the timeline's reach, a push down does
+            // not carry the cursor off the timeline that holds it: only a push up takes it off.
+            if (isSnappedOnTimeline && blockBottomTimelineSnapUnlock && timelineView.OrNull() is { } timeline)
+                next.Y = Math.Max(next.Y, timeline.GetUIScreenPoint().Y);
+            SetConsoleCursorPosition(next);
+        }
         if (!Tweens.IsRunning(cursorImage.Entity))
             SetConsoleCursorVisibility(true, centerCursorOnHide: true);
     }
@@ -98,7 +109,6 @@ public sealed partial class UIConsoleCursor
         else if (InputChecker.IsMovingCursor && !IsMobileMode)
         {
             SetMouseVisibility(false);
-            NoteStartOfPush();
             MoveCursorByController();
         }
     }

@@ -9,10 +9,16 @@ public sealed partial class UIConsoleCursor
     /// <summary>The square that the cursor rests on, kept while the camera moves and while the cursor is hidden.</summary>
     private Cell? restingSquare;
 
+    /// <summary>Where the cursor is shown: its square, or while that is out of sight the nearest one in sight.</summary>
+    private Cell? shownSquare;
+
     /// <summary>This frame placed the cursor on its square, and the cameras may yet move the square.</summary>
     private bool isKeptOnSquare;
 
-    public Cell? RestingSquare => restingSquare;
+    /// <summary>The square that the cursor is on, which the pointer points at.</summary>
+    public Cell? RestingSquare => shownSquare ?? restingSquare;
+
+    private Cell? ShownSquare => shownSquare ?? restingSquare;
 
     /// <summary>The cursor goes where its square goes, and the pointer must read it there while the camera moves.</summary>
     public bool FollowsItsSquare => isKeptOnSquare;
@@ -54,10 +60,14 @@ public sealed partial class UIConsoleCursor
         restingSquare ??= PlayerManager.GetPlayerCurrentCell() ?? FocusedCell;
         if (restingSquare is null)
             return;
-        // A hidden cursor keeps its square however the view changes, and shows on it again.
-        if (isConsoleCursorVisible && !IsInSight(PointOf(restingSquare)))
-            restingSquare = NearestSquare(PointOf(restingSquare), IsInSight) ?? restingSquare;
-        SetConsoleCursorPosition(PointOf(restingSquare));
+        // A square that the view takes out of sight lends the cursor to the nearest one in sight, and has it back when
+        // it comes into sight again: a stage that looks elsewhere for a moment leaves the cursor where it was. A hidden
+        // cursor keeps its square however the view changes, and shows on it again.
+        shownSquare =
+            !isConsoleCursorVisible || IsInSight(PointOf(restingSquare))
+                ? restingSquare
+                : NearestSquare(PointOf(restingSquare), IsInSight) ?? restingSquare;
+        SetConsoleCursorPosition(PointOf(shownSquare));
         isKeptOnSquare = true;
 
         if (
@@ -74,8 +84,8 @@ public sealed partial class UIConsoleCursor
         while (true)
         {
             yield return Wait.EndOfFrame;
-            if (isKeptOnSquare && restingSquare is not null && !InputChecker.IsMovingCursor)
-                SetConsoleCursorPosition(PointOf(restingSquare));
+            if (isKeptOnSquare && ShownSquare is { } square && (!InputChecker.IsMovingCursor || isStepping))
+                SetConsoleCursorPosition(PointOf(square));
             isKeptOnSquare = false;
         }
     }

@@ -1,102 +1,134 @@
 /// <summary>
-/// On the desktop, where a frame lasts as long as it lasts and a push of the stick is rarely exact, the cursor crosses a
-/// stage at a pace counted in squares a second, and a push comes to rest on a square: the one under the cursor; the next
-/// one on the push's way when a short push did not leave its square; the nearest one when the cursor stopped between
-/// squares or off the map. The timeline, an aim and a scene that places the cursor itself keep their own rules.
+/// On the desktop, where a push of the stick is rarely exact and a frame lasts as long as it lasts, a pad's cursor over a
+/// stage goes from square to square and is never between two: the push steps it at once to the neighbour that lies,
+/// on the screen, most nearly the push's way, the diagonals included; a push held on steps on after
+/// <see cref="RepeatDelay"/>, at the cursor speed's squares a second at full tilt and fewer for a smaller tilt. Where
+/// that neighbour is a gap, under the interface or out of sight, the step goes to the neighbour on the next line of the
+/// grid within 45 degrees of the push, or else over the gap to the nearest square along either line, up to
+/// <see cref="LongestStep"/> squares away; with none there the cursor stays where it is, except that a push downwards
+/// with no square below goes on to the timeline. The timeline, an aim and a scene that places the
+/// cursor itself keep their own rules.
 /// </summary>
 public sealed partial class UIConsoleCursor
 {
-    /// <summary>How far a push may carry the cursor, in the widths of a square, and still count as short.</summary>
-    private const float ShortPush = 0.8f;
+    /// <summary>How long a push is held before it steps a second time, in seconds, as for a key held on the timeline.</summary>
+    private const float RepeatDelay = 0.35f;
 
-    /// <summary>The least that the push's way and a neighbour's direction may agree, as the cosine of their angle.</summary>
-    private const float Agreement = 0.5f;
+    /// <summary>The farthest, in squares along one line, that a step may go over gaps.</summary>
+    private const int LongestStep = 2;
+
+    /// <summary>The least tilt that still counts for the pace of a held push, so that a slight one still steps.</summary>
+    private const float SlowestTilt = 0.4f;
+
+    /// <summary>The least that a line of the grid and the push may agree, as the cosine of their angle on the screen.</summary>
+    private const float Agreement = 0.7f;
+
+    private static readonly (int X, int Z)[] Directions =
+    [
+        (1, 0),
+        (1, 1),
+        (0, 1),
+        (-1, 1),
+        (-1, 0),
+        (-1, -1),
+        (0, -1),
+        (1, -1),
+    ];
 
     private bool wasPushing;
-    private Cell? pushedFrom;
-    private Vector2 pushStart;
+
+    /// <summary>This push steps from square to square, rather than moving the cursor by pixels.</summary>
+    private bool isStepping;
+
+    /// <summary>Seconds until a held push steps again.</summary>
+    private float nextStep;
 
     /// <summary>
-    /// The screen pixels that the cursor stick moves the cursor in this frame, at full tilt. Off the squares the pace is
-    /// the cursor speed's pixels each counted frame, a forty-fifth of a second, the same at any frame rate.
+    /// The screen pixels that the cursor stick moves the cursor in this frame, at full tilt, where it does not step over
+    /// squares. The pace is the cursor speed's pixels each counted frame, a forty-fifth of a second, at any frame rate.
     /// </summary>
-    private float PushReach(InputChecker input)
-    {
-        if (!isSnappedOnTimeline && !IsAimingPower && StageSquareWidth() is { } square)
-            return input.CursorSquaresPerSecond * square * Time.Delta;
-        return input.CursorMoveSpeed * Time.Delta / QuenvarGame.CountedFrame;
-    }
+    private static float PushReach(InputChecker input) => input.CursorMoveSpeed * Time.Delta / QuenvarGame.CountedFrame;
 
     /// <summary>The girl aims her power, and the cursor seeks its targets rather than squares.</summary>
     private static bool IsAimingPower =>
         PlayerSkillManager.Instance is { IsUsingEnergy: true }
         && PlayerManager.Instance?.SelectedPlayer is { playerIndex: 0 };
 
-    private void NoteStartOfPush()
-    {
-        if (wasPushing)
-            return;
-        pushedFrom = isSnappedOnTimeline ? null : FocusedCell;
-        pushStart = cursorPosition;
-    }
+    /// <summary>A push would step the cursor from square to square.</summary>
+    public bool StepsOverSquares => KeepsToSquares && !IsAimingPower && GameplayInputManager.Instance is not null;
 
-    /// <summary>Called in the first frame in which the stick rests after a push.</summary>
-    private void LandOnSquare()
+    /// <summary>One frame of a push that steps over squares.</summary>
+    private void StepOverSquares(InputChecker input)
     {
-        if (
-            isSnappedOnTimeline
-            || isOverridingControl
-            || glide is { IsRunning: true }
-            || GameplayInputManager.Instance is not { } pointer
-            || StageSquareWidth() is not { } square
-        )
-            return;
-
-        Vector2 way = cursorPosition - pushStart;
-        // Over the interface the pointer keeps the square that it saw last.
-        Cell? under =
-            IsPointable(cursorPosition) && FocusedCell is { } seen && IsPointable(PointOf(seen)) ? seen : null;
-        Cell? landing = under;
-        if (under is null || under == pushedFrom)
+        Vector2 push = InputChecker.consoleCursorDeltaPosition;
+        bool isFirst = !wasPushing || !isStepping;
+        isStepping = true;
+        if (!isFirst && (nextStep -= Time.Delta) > 0)
         {
-            bool isShort = way.Length() < ShortPush * square;
-            landing =
-                (isShort && pushedFrom is not null ? NeighbourOnTheWay(pushedFrom, way) : null)
-                ?? under
-                ?? NearestSquare(cursorPosition);
-        }
-        if (landing is null)
+            // Between steps the cursor stays on its square, however the camera moves meanwhile.
+            if (ShownSquare is { } square)
+                StayOn(square);
             return;
-        pointer.JumpToFocusOnCell(landing);
-        RestOn(landing);
-        SnapCursorToFocusedCell();
+        }
+
+        float perSecond = input.CursorSquaresPerSecond * Math.Clamp(push.Length(), SlowestTilt, 1);
+        // A long frame steps once, and the pace starts again from it rather than catching up.
+        nextStep = isFirst ? RepeatDelay : 1 / perSecond;
+
+        Cell? from = ShownSquare is { } shown && Vector2.Distance(PointOf(shown), cursorPosition) < 1 ? shown : null;
+        Cell? to = from is null ? NearestSquare(cursorPosition, IsInSight) : SquareOnTheWay(from, push);
+        if (to is not null)
+            StepTo(to);
+        else if (from is not null && IsDownwards(push) && timelineView.OrNull() is { } timeline)
+            SetConsoleCursorPosition(cursorPosition.X, timeline.GetUIScreenPoint().Y);
     }
 
-    private static Cell? NeighbourOnTheWay(Cell from, Vector2 way)
+    private void StepTo(Cell square)
     {
-        if (way == Vector2.Zero)
-            return null;
+        RestOn(square);
+        shownSquare = square;
+        GameplayInputManager.Instance!.JumpToFocusOnCell(square);
+        StayOn(square);
+    }
+
+    private void StayOn(Cell square)
+    {
+        SetConsoleCursorPosition(PointOf(square));
+        isKeptOnSquare = true;
+    }
+
+    private static bool IsDownwards(Vector2 push) => push.Y < 0 && Math.Abs(push.Y) > Math.Abs(push.X);
+
+    /// <summary>
+    /// The square that a push steps to: along the grid's lines that look on the screen within 45 degrees of the push,
+    /// the nearest square that can be pointed at, over gaps and squares hidden by the interface; of two as near, the one
+    /// on the line nearer the push.
+    /// </summary>
+    private static Cell? SquareOnTheWay(Cell from, Vector2 push)
+    {
         Vector2 here = PointOf(from);
-        Vector2 heading = Vector2.Normalize(way);
-        Cell? best = null;
-        float bestAgreement = Agreement;
-        for (int dx = -1; dx <= 1; dx++)
-        for (int dz = -1; dz <= 1; dz++)
-        {
-            if ((dx, dz) == (0, 0) || SquareAt(from.worldPosition + new Vector3(dx, 0, dz)) is not { } cell)
-                continue;
-            Vector2 point = PointOf(cell);
-            if (!IsPointable(point))
-                continue;
-            Vector2 offset = point - here;
-            float agreement = Vector2.Dot(Vector2.Normalize(offset), heading);
-            if (agreement > bestAgreement)
-                (best, bestAgreement) = (cell, agreement);
-        }
-        return best;
+        Vector2 heading = Vector2.Normalize(push);
+        var lines = Directions
+            .Select(way =>
+            {
+                Vector2 there = StrategyCameraSystem.WorldToScreenPoint(
+                    from.worldPosition + new Vector3(way.X, 0, way.Z)
+                );
+                float agreement = there == here ? -1 : Vector2.Dot(Vector2.Normalize(there - here), heading);
+                return (way, agreement);
+            })
+            .Where(line => line.agreement >= Agreement)
+            .OrderByDescending(line => line.agreement)
+            .ToList();
+        for (int reach = 1; reach <= LongestStep; reach++)
+            foreach (var (way, _) in lines)
+            {
+                Vector3 offset = new(way.X * reach, 0, way.Z * reach);
+                if (SquareAt(from.worldPosition + offset) is { } square && IsInSight(PointOf(square)))
+                    return square;
+            }
+        return null;
     }
-
-    private static Cell? NearestSquare(Vector2 point) => NearestSquare(point, IsPointable);
 
     private static Cell? NearestSquare(Vector2 point, Func<Vector2, bool> isFit)
     {

@@ -37,8 +37,6 @@ public sealed partial class UIConsoleCursor
         LetGoOfTarget();
         if (InputChecker.IsMovingCursor)
             return;
-        if (wasPushing)
-            LandOnSquare();
         KeepOnSquare();
     }
 

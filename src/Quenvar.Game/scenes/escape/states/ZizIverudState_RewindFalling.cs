@@ -60,6 +60,9 @@ public sealed class ZizIverudState_RewindFalling : EscapeStep
         didTrim = true;
         UIConsoleInstructionManager.Instance?.isOverridingConfirmPathControl = false;
         UIConsoleInstructionManager.Instance?.SetConfirmPathUIVisible(false);
+        // On the desktop, with the square gone there is nothing to point at until the aim: the pad's cursor goes.
+        if (App.Platform == Platform.Desktop && !InputChecker.IsMousePresent)
+            InputChecker.ConsoleCursor?.SetConsoleCursorVisibility(false, centerCursorOnHide: false);
         Chapter.StartCoroutine(DismissGrid());
         Chapter.HideTutorialText();
         Chapter.timeline.DieTimeslot = TimelineLimits.None;
@@ -80,9 +83,6 @@ public sealed class ZizIverudState_RewindFalling : EscapeStep
         Chapter.timeline.SelectedPlayerTimeslot = Chapter.timeline.DieTimeslot = Chapter.StageTimeslot;
         Chapter.StopTimeline();
         Chapter.SetLetterBoxVisibility(false);
-        // After the bars, which hand the cursor back hidden.
-        if (!InputChecker.IsMousePresent)
-            InputChecker.ConsoleCursor?.SetConsoleCursorVisibility(true, centerCursorOnHide: true);
         Chapter.UnmuteGroupTrack(SoundTakes, "Plan After Falling");
         Chapter.RebuildTimeline();
         Chapter.timelineTutorial.ShowRewindTutorial();
@@ -118,21 +118,35 @@ public sealed class ZizIverudState_RewindFalling : EscapeStep
         if (trimTargetGrid is not { } grid)
             return;
 
+        // On the desktop, a pad's cursor comes into sight on the lit square that the prompt asks to confirm, and keeps
+        // to it while the camera turns to the bridge, until the player moves it: until then the escape has nothing to
+        // point at, and the scrubbing is done with the bumpers.
+        bool startsOnTheSquare = App.Platform == Platform.Desktop && !InputChecker.IsMousePresent;
+        if (startsOnTheSquare && InputChecker.ConsoleCursor is { } cursor)
+        {
+            cursor.SetConsoleCursorPosition(StrategyCameraSystem.WorldToScreenPoint(grid.Entity.Position));
+            cursor.SetConsoleCursorVisibility(true, centerCursorOnHide: true);
+        }
         if (UIConsoleInstructionManager.Instance is { } prompts)
         {
             prompts.isOverridingConfirmPathControl = true;
-            Chapter.StartCoroutine(PromptOver(grid, prompts));
+            Chapter.StartCoroutine(PromptOver(grid, prompts, startsOnTheSquare));
         }
         grid.Show();
         grid.onClick.Add(Trim);
     }
 
-    /// <summary>Draws a console cursor that rests on the square to its middle, and offers the confirm button there.</summary>
-    private static IEnumerator<Wait> PromptOver(CutSceneGrid grid, UIConsoleInstructionManager prompts)
+    /// <summary>
+    /// Draws a console cursor that rests on the square, or is held on it from the start, to its middle, and offers the
+    /// confirm button there.
+    /// </summary>
+    private static IEnumerator<Wait> PromptOver(CutSceneGrid grid, UIConsoleInstructionManager prompts, bool isHeld)
     {
         while (prompts.isOverridingConfirmPathControl)
         {
-            var isResting = InputChecker.IsConsoleCursorPresent && grid.Hover && !InputChecker.IsMovingCursor;
+            isHeld &= !InputChecker.IsMovingCursor && !InputChecker.IsMousePresent;
+            var isResting =
+                InputChecker.IsConsoleCursorPresent && (grid.Hover || isHeld) && !InputChecker.IsMovingCursor;
             if (isResting)
                 InputChecker.ConsoleCursor?.SetConsoleCursorPosition(
                     StrategyCameraSystem.WorldToScreenPoint(grid.Entity.Position)

@@ -66,6 +66,12 @@ public sealed class ZizIverudState_UsePower : EscapeStep
         SetAiming(true);
         if (!PowerButton.isUsingAction)
             PowerButton.UseAction();
+        // On the desktop, a pad's cursor starts the aim on the stones that the prompt asks to mend, the escape's one
+        // target, rather than wherever it was left.
+        if (App.Platform == Platform.Desktop && InputChecker.IsConsoleCursorPresent && !InputChecker.IsMovingCursor)
+            InputChecker.ConsoleCursor!.SetConsoleCursorPosition(
+                StrategyCameraSystem.WorldToScreenPoint(Chapter.rewindInstructionLocator.Entity.Position)
+            );
     }
 
     public void CancelUsePower()
