@@ -67,6 +67,63 @@ public sealed class TestPad(TestGame game, Pad device)
         LetGo();
     }
 
+    /// <summary>
+    /// Steps the console cursor onto a square a push at a time, each push aimed at the next square of the shortest way
+    /// there over squares that can be pointed at, so that a camera that follows the cursor cannot lead it astray.
+    /// </summary>
+    public void StepOnto(int x, int z)
+    {
+        UIConsoleCursor cursor = InputChecker.ConsoleCursor!;
+        bool pushed = false;
+        game.RunUntil(() =>
+        {
+            if (cursor.RestingSquare is not { } from)
+                return false;
+            var (fx, fz) = (Maths.RoundToInt(from.worldPosition.X), Maths.RoundToInt(from.worldPosition.Z));
+            if ((fx, fz) == (x, z) && cursor.isConsoleCursorVisible && cursor.cursorImage.Color.A > 0.99f)
+                return true;
+            var (nx, nz) = NextSquareTowards((fx, fz), (x, z));
+            Vector2 way = game.PointOf(nx, nz) - cursor.cursorPosition;
+            Vector2 tilt = pushed || way == Vector2.Zero ? Vector2.Zero : way.Normalized();
+            pushed = !pushed;
+            Input.Post(new PadAxisMoved(device, PadAxis.LeftX, tilt.X));
+            Input.Post(new PadAxisMoved(device, PadAxis.LeftY, tilt.Y));
+            return false;
+        });
+        LetGo();
+    }
+
+    /// <summary>The first square of the shortest way between two, over neighbours that are on the screen and clear.</summary>
+    private (int X, int Z) NextSquareTowards((int X, int Z) from, (int X, int Z) to)
+    {
+        Entity?[,] squares = CellManager.Instance!.cellObjects;
+        bool IsOpen((int X, int Z) at) =>
+            at.X >= 0
+            && at.Z >= 0
+            && at.X < squares.GetLength(0)
+            && at.Z < squares.GetLength(1)
+            && squares[at.X, at.Z] is not null
+            && game.PointOf(at.X, at.Z) is var point
+            && new Rect(0, 0, Screen.Width, Screen.Height).Contains(point)
+            && Canvases.HitTest(point) is null;
+        Dictionary<(int X, int Z), (int X, int Z)> cameFrom = new() { [from] = from };
+        Queue<(int X, int Z)> frontier = new([from]);
+        while (frontier.TryDequeue(out var here) && here != to)
+            for (int dx = -1; dx <= 1; dx++)
+            for (int dz = -1; dz <= 1; dz++)
+                if ((here.X + dx, here.Z + dz) is var next && !cameFrom.ContainsKey(next) && IsOpen(next))
+                {
+                    cameFrom[next] = here;
+                    frontier.Enqueue(next);
+                }
+        if (!cameFrom.ContainsKey(to))
+            return to;
+        var step = to;
+        while (cameFrom[step] != from)
+            step = cameFrom[step];
+        return step;
+    }
+
     /// <summary>The middle of the square that the point lies on, if it lies on one.</summary>
     private static Vector2? SquareNear(Vector2 point)
     {

@@ -22,7 +22,11 @@ public sealed class WalkPromptTests
         {
             if (CellFinder.GetCell(new Vector3(x, 0, z)) is not { } cell || !CellFinder.IsFloorCell(cell))
                 continue;
-            pad.PointAt(game.PointOf(x, z));
+            // The cursor steps over a square that is off the screen or under the interface; no prompt shows there.
+            Vector2 point = game.PointOf(x, z);
+            if (!new Rect(0, 0, Screen.Width, Screen.Height).Contains(point) || Canvases.HitTest(point) is not null)
+                continue;
+            pad.StepOnto(x, z);
             game.RunFor(0.3f);
             if (!UIConsoleInstructionManager.Instance!.IsConfirmPathVisible)
                 continue;
