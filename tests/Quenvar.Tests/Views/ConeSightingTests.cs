@@ -84,31 +84,10 @@ public sealed class ConeSightingTests : IDisposable
     /// <summary>Gives the orders as a player would, each at its moment, and simulates to the horizon.</summary>
     private void Play(Order[] plan)
     {
-        var players = Current<PlayerManager>.Required;
         TestStage.Show(0);
-        players.TrimAllPlayers();
+        Current<PlayerManager>.Required.TrimAllPlayers();
         foreach (var order in plan.OrderBy(order => order.Timeslot))
-        {
-            players.SelectedPlayer = players.GetPlayer(order.Who);
-            TestStage.Show(order.Timeslot);
-            var input = players.SelectedPlayerInput!;
-            switch (order.Verb)
-            {
-                case Verb.Move:
-                    input.MoveTo(CellFinder.GetFloorCell(order.Square)!);
-                    break;
-                case Verb.Press:
-                    var lever = game.Find<SceneObjectView>(order.Target);
-                    input.PressSwitch(lever, lever.logic.Cell);
-                    break;
-                case Verb.Power:
-                    input.UsePower(game.Find<SceneObjectView>(order.Target));
-                    break;
-                case Verb.Meow:
-                    input.LureEnemy();
-                    break;
-            }
-        }
+            TestStage.Give(game, order);
         TestStage.Process.ProcessNext(TestStage.Process.maxTimeslot);
     }
 
