@@ -44,7 +44,10 @@ public sealed class TestStage : IDisposable
         return this;
     }
 
-    public void Give(Order order)
+    public void Give(Order order) => Give(Game, order);
+
+    /// <summary>Gives an order at its timeslot, as a click on the shown moment would, in any running stage.</summary>
+    public static void Give(TestGame game, Order order)
     {
         var players = Current<PlayerManager>.Required;
         players.SelectedPlayer = players.GetPlayer(order.Who);
@@ -57,10 +60,11 @@ public sealed class TestStage : IDisposable
                 input.MoveTo(CellFinder.GetFloorCell(order.Square)!);
                 break;
             case Verb.Press:
-                input.PressSwitch(Game.Find<SceneObjectView>(order.Target), this[order.Target].Cell);
+                var target = game.Find<SceneObjectView>(order.Target);
+                input.PressSwitch(target, target.logic.Cell);
                 break;
             case Verb.Power:
-                input.UsePower(Game.Find<SceneObjectView>(order.Target));
+                input.UsePower(game.Find<SceneObjectView>(order.Target));
                 break;
             case Verb.Meow:
                 input.LureEnemy();

@@ -3,7 +3,7 @@ namespace Quenvar.Tests;
 public sealed class ConeTests
 {
     [Theory]
-    [InlineData("a . . . . . . G E", 5.1)]
+    [InlineData("a . . . . . . G E", 5.24)]
     [InlineData("a . .|. . . . G E", 2.45)]
     [InlineData("a . .:. . . . G E", 2.45)]
     [InlineData("a .   . . . . G E", 1.48)]
@@ -35,7 +35,9 @@ public sealed class ConeTests
         Assert.Equal(1 + 31, fan.Length);
         Assert.True(fan[0].Color.W > 0.5f);
         Assert.All(fan[1..], vertex => Assert.Equal(0, vertex.Color.W, 1e-4f));
-        Assert.Equal(0, Vector3.Distance(new Vector3(-1, 0, MathF.Sqrt(3)), fan[1].Position), 1e-3f);
+        // Two squares ahead are seen, and the one beside the second is not: the rim runs between them.
+        float rim = (2 + MathF.Sqrt(5)) / 2;
+        Assert.Equal(0, Vector3.Distance(new Vector3(-1, 0, MathF.Sqrt(3)) * rim / 2, fan[1].Position), 1e-3f);
     }
 
     [Fact]
@@ -54,7 +56,7 @@ public sealed class ConeTests
         Assert.Equal(2.48f, Reach(game), 0.02f);
 
         game.ShowTimeslot(12);
-        Assert.Equal(5.1f, Reach(game), 0.02f);
+        Assert.Equal(5.24f, Reach(game), 0.02f);
 
         game.OrderMove(1, 0);
         game.OrderUse("Ghost");

@@ -22,8 +22,31 @@ public sealed class ReachDisplay : Behaviour
         };
 
         if (Get<ConeView>() is { } cone)
-            (cone.viewRadius, cone.viewAngle) = (radius, angle);
+            (cone.viewRadius, cone.viewAngle) = (BetweenSquares(radius), angle);
         else
             Entity.LocalScale = new Vector3(radius, 1, radius);
+    }
+
+    /// <summary>
+    /// On the desktop, a cone's rim runs halfway between the farthest squares that are seen and the nearest that are
+    /// not. Sight is decided between the middles of squares, so this draws exactly the same squares inside as a rim at
+    /// the range itself, but one at the range may pass right through the middle of a square that is seen, where the
+    /// fan has faded away, and a character standing there looks as if she were outside.
+    /// </summary>
+    public static float BetweenSquares(float range)
+    {
+        float seen = 0;
+        float unseen = float.PositiveInfinity;
+        int reach = (int)MathF.Ceiling(range) + 1;
+        for (int x = 0; x <= reach; x++)
+        for (int y = 0; y <= reach; y++)
+        {
+            float distance = MathF.Sqrt(x * x + y * y);
+            if (x * x + y * y <= range * range)
+                seen = Math.Max(seen, distance);
+            else
+                unseen = Math.Min(unseen, distance);
+        }
+        return (seen + unseen) / 2;
     }
 }
