@@ -48,6 +48,23 @@ public sealed class ShutDoorTests
     }
 
     [Fact]
+    public void A_console_rings_the_pointed_square_behind_a_shut_door_and_says_nothing()
+    {
+        using var game = TestGame.PlanningStage(Gate(""), platform: Platform.Console);
+        TestPad pad = game.ConnectPad();
+        game.AwaitStillCamera();
+
+        pad.PointAt(game.PointOf(4, 0));
+        game.RunFor(0.2f);
+        Assert.Equal([4], RingedSquares());
+
+        pad.Press(PadButton.South);
+        game.RunFor(0.5f);
+        Assert.Equal("0 Move_4_0", game.PlanOf());
+        Assert.Null(UINotice.Instance!.ShownTitleKey);
+    }
+
+    [Fact]
     public void A_walk_to_a_square_before_the_door_says_nothing()
     {
         using var game = TestGame.PlanningStage(Gate(""));

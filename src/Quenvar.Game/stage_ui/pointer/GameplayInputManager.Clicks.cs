@@ -136,6 +136,8 @@ public sealed partial class GameplayInputManager
     /// </summary>
     private static void Say(string titleKey, string reasonKey)
     {
+        if (App.Platform != Platform.Desktop)
+            return;
         if (UINotice.Instance is { } notice && notice.ShownTitleKey != titleKey)
             notice.Show(titleKey, reasonKey, seconds: 3);
     }

@@ -78,6 +78,8 @@ public sealed partial class GameplayInputManager
     /// </summary>
     private Cell? StopOf(Cell? destination)
     {
+        if (App.Platform != Platform.Desktop)
+            return null;
         CellPath path = GetCellPath(destination);
         return path.IsCutShort ? path.LastOpen ?? PlayerManager.GetPlayerCurrentCell() : null;
     }
