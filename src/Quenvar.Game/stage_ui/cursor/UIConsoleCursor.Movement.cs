@@ -78,7 +78,12 @@ public sealed partial class UIConsoleCursor
             Vector2 next = cursorPosition + InputChecker.consoleCursorDeltaPosition * PushReach(input);
             // On the desktop, where a long frame moves the cursor farther than the timeline's reach, a push down does
             // not carry the cursor off the timeline that holds it: only a push up takes it off.
-            if (isSnappedOnTimeline && blockBottomTimelineSnapUnlock && timelineView.OrNull() is { } timeline)
+            if (
+                App.Platform == Platform.Desktop
+                && isSnappedOnTimeline
+                && blockBottomTimelineSnapUnlock
+                && timelineView.OrNull() is { } timeline
+            )
                 next.Y = Math.Max(next.Y, timeline.GetUIScreenPoint().Y);
             SetConsoleCursorPosition(next);
         }

@@ -76,7 +76,7 @@ public sealed partial class UIConsoleInstructionManager
     private void PlaceConfirmPath(Box prompt, Vector2 cursor)
     {
         prompt.At = cursor + new Vector2(0, confirmPathPositionYOffset);
-        if (IsUnderTutorialText(prompt.ScreenRect))
+        if (App.Platform == Platform.Desktop && IsUnderTutorialText(prompt.ScreenRect))
             prompt.At = cursor - new Vector2(0, confirmPathPositionYOffset);
     }
 
