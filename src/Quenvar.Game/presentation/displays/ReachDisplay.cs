@@ -28,7 +28,7 @@ public sealed class ReachDisplay : Behaviour
     }
 
     /// <summary>
-    /// On the desktop, a cone's rim runs halfway between the farthest squares that are seen and the nearest that are
+    /// A cone's rim runs halfway between the farthest squares that are seen and the nearest that are
     /// not. Sight is decided between the middles of squares, so this draws exactly the same squares inside as a rim at
     /// the range itself, but one at the range may pass right through the middle of a square that is seen, where the
     /// fan has faded away, and a character standing there looks as if she were outside.
