@@ -371,6 +371,17 @@ public sealed class EscapeTests
         }
     }
 
+    [Fact]
+    public void On_a_console_the_cursor_shows_as_soon_as_time_can_be_rewound()
+    {
+        using var game = TestGame.Launch(configure: options => options with { Platform = Platform.Console });
+        game.StartNewGameByPad();
+
+        game.AwaitAdvice("pad_leftbumper");
+        game.RunFor(1);
+        Assert.True(InputChecker.ConsoleCursor!.isConsoleCursorVisible);
+    }
+
     private static bool IsNearTheRing() =>
         Math.Abs(Chapter.CurrentTimeslot - Chapter.timelineTutorial.targetTimeslot) < 0.4f;
 

@@ -83,6 +83,10 @@ public sealed class ZizIverudState_RewindFalling : EscapeStep
         Chapter.timeline.SelectedPlayerTimeslot = Chapter.timeline.DieTimeslot = Chapter.StageTimeslot;
         Chapter.StopTimeline();
         Chapter.SetLetterBoxVisibility(false);
+        // After the bars, which hand the cursor back hidden. On the desktop, a pad's cursor stays away while time is
+        // scrubbed with the bumpers, and comes into sight on the square that the trim lights.
+        if (App.Platform != Platform.Desktop && !InputChecker.IsMousePresent)
+            InputChecker.ConsoleCursor?.SetConsoleCursorVisibility(true, centerCursorOnHide: true);
         Chapter.UnmuteGroupTrack(SoundTakes, "Plan After Falling");
         Chapter.RebuildTimeline();
         Chapter.timelineTutorial.ShowRewindTutorial();
