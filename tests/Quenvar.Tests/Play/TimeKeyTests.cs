@@ -85,7 +85,7 @@ public sealed class TimeKeyTests
     }
 
     [Fact]
-    public void A_drag_let_go_at_one_place_comes_to_rest_at_one_moment_while_the_plan_stays()
+    public void A_drag_letGo_at_one_place_comes_to_rest_at_one_moment_while_the_plan_stays()
     {
         using var game = TestGame.PlanningStage(GateOnTheWay);
         game.RunFor(1.5f);
@@ -97,12 +97,12 @@ public sealed class TimeKeyTests
         Vector2 At(float timeslot) => new(left + view.FractionOf(timeslot) * width, y);
 
         // Along the walk it rests on the nearer square, in the wait on the timeslot itself, whichever side it came from.
-        foreach (var (let_go, rests) in new[] { (62.4f, 61), (64.6f, 66), (30, 30) })
+        foreach (var (letGo, rests) in new[] { (62.4f, 61), (64.6f, 66), (30, 30) })
         foreach (float from in new[] { 76, 5, 45 })
         {
             game.ShowTimeslot(from);
             game.AwaitStillTime();
-            game.DragHandleTo(At(let_go));
+            game.DragHandleTo(At(letGo));
             game.RunFor(0.5f);
             Assert.Equal(rests, game.Shown.RoundedCurrentTimeslot);
         }
