@@ -40,6 +40,74 @@ public sealed class TimeKeyTests
         Assert.Equal(expected, shown);
     }
 
+    /// <summary>A walk that reaches the gate at 10 and goes on once the clock opens it at 60.</summary>
+    private const string GateOnTheWay = """
+        map: |
+          G . .1. . . E
+        objects:
+          Gate: { is: door, at: 1, group: 1 }
+          Clock: { is: emitter, group: 1, times: [60] }
+        """;
+
+    [Theory]
+    [MemberData(nameof(Controls))]
+    public void In_a_wait_at_a_shut_gate_each_press_is_one_timeslot_and_an_order_starts_there(string control)
+    {
+        using var game = TestGame.PlanningStage(GateOnTheWay);
+        var pad = game.ConnectPad();
+        game.RunFor(1.5f);
+        game.OrderMove(5, 0);
+        var (back, forward) = PressesOf(game, pad, control);
+        var blocks = game.Find<UITimelineActionRenderer>().actions;
+        Assert.Equal(
+            [(ActionType.Move, 0f, 10f), (ActionType.Idle, 10f, 51f), (ActionType.Move, 61f, 15f)],
+            blocks.Select(block => (block.actionType, block.timeslot, block.duration))
+        );
+        Assert.Equal(Enumerable.Range(10, 52), blocks[1].snapTimeslots);
+
+        List<int> shown = [];
+        for (int i = 0; i < 6; i++)
+        {
+            back(0.05f);
+            game.RunFor(0.4f);
+            shown.Add(game.Shown.RoundedCurrentTimeslot);
+        }
+        forward(0.05f);
+        game.RunFor(0.4f);
+        shown.Add(game.Shown.RoundedCurrentTimeslot);
+        Assert.Equal([71, 66, 61, 60, 59, 58, 59], shown);
+
+        // She stands at the gate there, and a new order walks her back from that very moment.
+        game.OrderMove(0, 0);
+        var given = game.Players.SelectedPlayer!.logic.Require<PlayerCommandComponent>().inputs;
+        Assert.Equal(59, given[^1].timeslot);
+        Assert.Contains(blocks, block => block is { actionType: ActionType.Move, timeslot: 59 });
+    }
+
+    [Fact]
+    public void A_drag_letGo_at_one_place_comes_to_rest_at_one_moment_while_the_plan_stays()
+    {
+        using var game = TestGame.PlanningStage(GateOnTheWay);
+        game.RunFor(1.5f);
+        game.OrderMove(5, 0);
+        var view = game.Find<UITimelineView>();
+        float left = view.GetUILeftLimitScreenPoint().X;
+        float width = view.GetUIRightLimitScreenPoint().X - left;
+        float y = view.GetCurrentTimeslotX().Y;
+        Vector2 At(float timeslot) => new(left + view.FractionOf(timeslot) * width, y);
+
+        // Along the walk it rests on the nearer square, in the wait on the timeslot itself, whichever side it came from.
+        foreach (var (letGo, rests) in new[] { (62.4f, 61), (64.6f, 66), (30, 30) })
+        foreach (float from in new[] { 76, 5, 45 })
+        {
+            game.ShowTimeslot(from);
+            game.AwaitStillTime();
+            game.DragHandleTo(At(letGo));
+            game.RunFor(0.5f);
+            Assert.Equal(rests, game.Shown.RoundedCurrentTimeslot);
+        }
+    }
+
     [Fact]
     public void The_bar_is_notched_where_the_keys_stop_along_a_walk_and_nowhere_else()
     {
