@@ -1,3 +1,5 @@
+using Vardelm.Localization;
+
 namespace Quenvar.Tests;
 
 /// <summary>What a stage's relic shows when a plan ends, against what the stage's end then does with it.</summary>
@@ -50,11 +52,21 @@ public sealed class RelicJudgementTests
         game.RunUntil(() => game.Stage.isLoadingNextScene, seconds: 120);
         Assert.Equal(collects, ShinesIn(view, "Normal"));
         Assert.Equal(collects ? relicId : "", game.Stage.collectedRelicId);
+        var popup = game.Find<UIGameplayManager>().relicCollectDisplay;
         if (collects)
         {
-            Assert.IsType<UIRelicCollect>(game.Find<UIRelicCollect>());
+            game.RunUntil(() => popup.Entity.IsActive, seconds: 10);
+            Assert.Equal(
+                LocalizationManager.Instance!.GetText(RelicManager.Instance!.GetRelicData(relicId)!.title),
+                popup.relicTitleText.Text
+            );
             game.RunFor(4);
             game.Press(Key.Enter);
+        }
+        else
+        {
+            game.RunFor(2);
+            Assert.False(popup.Entity.IsActive);
         }
         game.RunUntil(() => game.SceneId != id && !GameSceneManager.Instance!.IsLoading, seconds: 60);
 
