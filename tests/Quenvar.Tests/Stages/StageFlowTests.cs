@@ -210,12 +210,15 @@ public sealed class StageFlowTests
     [Theory]
     [InlineData(20, true)]
     [InlineData(19, false)]
-    public void A_relic_with_a_time_limit_is_judged_at_the_end_of_the_plan(int limit, bool collected)
+    public void A_relic_with_a_time_limit_is_judged_and_shown_at_the_end_of_the_plan(int limit, bool collected)
     {
         using var game = TestGame.PlanningStage(
             $"{Corridor}\nobjects: {{ Relic: {{ at: [2, 1], id: relic_01, until: {limit} }} }}"
         );
         game.OrderMove(4, 0);
+        game.ShowTimeslot(game.Players.GetMaxPlayersTimeslot());
+        var plan = game.Find<RelicView>().Entity.Find("Plan")!.GetInChildren<RelicShine>(includeInactive: true)!;
+        Assert.Equal(collected, plan.shine.IsActive);
         game.Stage.onDisplayRelicCollect.Clear();
         game.Stage.TriggerExecute();
 

@@ -44,6 +44,22 @@ public sealed class RelicViewTests
     }
 
     [Theory]
+    [InlineData("condition: NO_KILL", true)]
+    [InlineData("condition: SEEN_GIRL", false)]
+    public void The_reveal_bursts_in_gold_only_over_a_relic_that_the_plan_keeps(string condition, bool kept)
+    {
+        using var game = TestGame.PlanningStage(Stage(condition).Replace(" . C", ""));
+        var display = game.Find<RelicDisplay>();
+        var gold = display.fanfare!.Color;
+
+        game.OrderMove(2, 0);
+        game.RunFor(2.5f);
+
+        Assert.Equal("Shown", display.animator.StateName);
+        Assert.Equal(kept ? gold : display.outFanfareColor, display.fanfare.Color);
+    }
+
+    [Theory]
     [InlineData("relic_01")]
     [InlineData("relic_14")]
     public void A_collected_relic_has_no_logic_and_leaves_an_image_of_itself(string id)

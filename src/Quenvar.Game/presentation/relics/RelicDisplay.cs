@@ -7,6 +7,11 @@ public sealed class RelicDisplay : Behaviour
     public required StateMachine animator;
     public RelicView? view;
     public required Template collectedRelicTemplate;
+
+    /// <summary>The burst of the reveal, and its colour while the relic is out.</summary>
+    public ParticleEmitter? fanfare;
+    public Color outFanfareColor = new(0.55f, 0.52f, 0.62f);
+    private Color? goldFanfareColor;
     public bool revealed;
     public bool collected;
 
@@ -60,11 +65,25 @@ public sealed class RelicDisplay : Behaviour
             GameManager.Instance?.onMissionComplete.Add(HandleOnMissionComplete);
     }
 
+    // On the desktop, the reveal bursts in gold only over a relic that is on at the shown moment, and in dust over one
+    // that is out: the reveal says where the relic is, and golden sparks over a dark stone read as if it were kept.
+    private void TintFanfare()
+    {
+        if (
+            fanfare is null
+            || view?.Entity.Find("Plan")?.GetInChildren<RelicShine>(includeInactive: true) is not { } shine
+        )
+            return;
+        goldFanfareColor ??= fanfare.Color;
+        fanfare.Color = shine.shine.IsActive ? goldFanfareColor.Value : outFanfareColor;
+    }
+
     private IEnumerator<Wait> Reveal()
     {
         StrategyCameraSystem.Instance?.ShowRelic(true);
         GameManager.Instance?.DisableInput();
         yield return Wait.Seconds(SecondsBeforeReveal);
+        TintFanfare();
         ShowRevealAnimation();
         yield return Wait.Seconds(SecondsOfReveal);
         GameManager.Instance?.EnableInput();

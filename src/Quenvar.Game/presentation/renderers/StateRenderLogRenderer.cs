@@ -5,6 +5,10 @@ public sealed class StateRenderLogRenderer : ClockedLogRenderer
     public StateRenderLogComponent? stateLog;
     public TimelinePlayer? targetDirector;
 
+    /// <summary>The record and the moment last shown, in the log's own time.</summary>
+    public StateLog? shownLog;
+    public float shownTimeslot;
+
     public void UpdateAnimationState(float timeslot)
     {
         if (entity.preventRenderFromLogic || stateLog is null)
@@ -14,6 +18,8 @@ public sealed class StateRenderLogRenderer : ClockedLogRenderer
         if (stateLog.FindLogAtTimeslot(timeslot) is not { } log)
             return;
 
+        shownLog = log;
+        shownTimeslot = timeslot;
         var value = log.ValueAt(timeslot);
         targetDirector?.ShowNormalizedTime(value);
         onUpdate.Raise(value);
