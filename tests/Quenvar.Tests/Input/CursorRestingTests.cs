@@ -99,6 +99,49 @@ public sealed class CursorRestingTests
         Assert.InRange(Cursor.cursorPosition.X, 32, Screen.Width - 32);
     }
 
+    [Theory]
+    [InlineData("Lamplighter", 1, 0, true)]
+    [InlineData("Lamplighter", -1, 0, true)]
+    [InlineData("RoomScan", 0, -1, true)]
+    [InlineData("RoomScan", 1, 1, true)]
+    [InlineData("RoomScan", 0, 1, false)] // the view leaves every square behind
+    public void After_a_pan_the_cursor_and_its_walk_prompt_are_wholly_on_the_screen(
+        string stage,
+        float x,
+        float y,
+        bool squaresInSight
+    )
+    {
+        using var game = TestGame.Launch(stage);
+        TestPad pad = game.ConnectPad();
+        game.AwaitPlanning();
+        game.RunFor(2.5f);
+        game.AwaitStillCamera();
+        pad.Push(1, 0, seconds: 0.15f);
+        game.RunFor(0.5f);
+        pad.RightStick(x, y);
+        game.RunFor(3);
+        pad.RightStick(0, 0);
+        game.RunFor(1);
+
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        AssertInside(Cursor.cursorImage.Box.ScreenRect, "cursor");
+        Assert.Equal(squaresInSight, UIConsoleInstructionManager.Instance!.IsConfirmPathVisible);
+        if (squaresInSight)
+            AssertInside(Box.Of(WalkPrompt().Entity).ScreenRect, "prompt");
+
+        void AssertInside(Rect rect, string what) =>
+            Assert.True(
+                rect.X >= 0 && rect.Y >= 0 && rect.Max.X <= screen.Width && rect.Max.Y <= screen.Height,
+                $"The {what} at {rect} is cut off by the {screen.Width}x{screen.Height} screen."
+            );
+    }
+
+    private static UIConsoleInstruction WalkPrompt() =>
+        Scenes
+            .FindAll<UIConsoleInstruction>()
+            .Single(prompt => prompt.IsVisible && prompt.Entity.GetInChildren<Label>()?.Text == "Walk here");
+
     [Fact]
     public void Where_no_square_lies_on_the_way_a_push_goes_over_the_gap_stays_at_the_edge_or_goes_down_to_the_timeline()
     {

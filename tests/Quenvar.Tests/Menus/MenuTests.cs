@@ -249,6 +249,41 @@ public sealed class MenuTests
         }
     }
 
+    [Theory]
+    [InlineData("BackToHub", "DIALOG_CHAPTER_SELECTION_MESSAGE")]
+    [InlineData("Exit", "DIALOG_EXIT_STAGE_MESSAGE")]
+    [InlineData("Restart", "DIALOG_RESTART_LEVEL_MESSAGE")]
+    public void A_question_from_the_stages_menu_says_the_plan_is_lost_and_opens_on_No_by_keys_and_by_mouse(
+        string row,
+        string message
+    )
+    {
+        using var game = TestGame.PlanningStage("map: G . . E");
+        game.Press(Key.Escape);
+        game.RunFor(1);
+        for (int step = 0; step < 16 && Selection.Current?.Name != row; step++)
+            game.Press(Key.Down);
+        game.Press(Key.Enter);
+        game.RunFor(1);
+        Assert.Equal(("No", true), (Selection.Current?.Name, Selection.IsShown));
+        var dialog = Assert.IsType<UIDialog>(UIPanelManager.Instance!.TopPanel);
+        Assert.Equal(LocalizationManager.Instance!.GetText(message), dialog.messageText.Text);
+
+        game.Press(Key.Escape);
+        game.RunFor(1);
+        var rested = game.Reach<Control>(row).Box.ScreenRect.Center;
+        game.Click(rested);
+        game.RunFor(1);
+        var (no, yes) = (game.Reach<Button>("No"), game.Reach<Button>("Yes"));
+        Assert.Equal(("No", 0f, 0f), (Selection.Current?.Name, no.Light, yes.Light));
+
+        // The pointer lights what it is moved onto, though it set out from the button it opened the question with.
+        game.MoveMouse(rested + new Vector2(3, 0));
+        game.MoveMouse(yes.Box.ScreenRect.Center);
+        game.RunFor(0.5f);
+        Assert.Equal(1, yes.Light);
+    }
+
     [Fact]
     public void The_texts_of_the_panels_fit_their_boxes_at_a_readable_size_in_every_language()
     {

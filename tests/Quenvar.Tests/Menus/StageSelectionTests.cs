@@ -1,3 +1,5 @@
+using Vardelm.Localization;
+
 namespace Quenvar.Tests;
 
 public sealed class StageSelectionTests : IDisposable
@@ -129,6 +131,29 @@ public sealed class StageSelectionTests : IDisposable
 
         Assert.Equal((1, lit, 0), (stops, Lit, raised.Count));
         Assert.Equal(Screen.Width / 2f, MiddleOf(lit).X, 0.5f);
+    }
+
+    [Fact]
+    public void Q_and_E_browse_the_stages_and_the_controls_page_says_so_where_it_names_those_keys()
+    {
+        Open("A B C D");
+        List<string> visited = [];
+        foreach (var key in new[] { Key.Q, Key.Q, Key.E })
+        {
+            PressAndSettle(key);
+            visited.Add(Lit);
+        }
+        Assert.Equal(["D", "C", "D"], visited);
+
+        var guide = UIPanelManager.Instance!.Create("UIKeyGuide")!;
+        game.Step(2);
+        var page = guide.Entity.Subtree().First(entity => entity.Name == "DesktopPage");
+        page.SetActive(true);
+        game.Step(2);
+        var meanings = page.GetAllInChildren<UIBindingGlyphs>()
+            .Where(glyphs => glyphs.Require<Label>().Text.Contains("<sprite name=key_q>"))
+            .Select(glyphs => glyphs.Entity.Parent!.GetAllInChildren<Label>().Last().Text);
+        Assert.Contains(LocalizationManager.Instance!.GetText("GUIDE_STAGES"), meanings);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Vardelm.Localization;
+
 namespace Quenvar.Tests;
 
 /// <summary>A plan that runs to the end of the timeline, neither won nor caught, says that the time has run out.</summary>
@@ -41,6 +43,32 @@ public sealed class TimelineEndTests
         hands.ScrubForwardTo(Current<ProcessManager>.Required.maxTimeslot);
         Assert.True(game.Stage.MissionComplete);
         Assert.False(notice.IsShown);
+    }
+
+    [Theory]
+    [InlineData(3f)]
+    [InlineData(0.1f)] // before the hint has come
+    public void The_hint_to_execute_goes_with_the_button_when_the_time_is_taken_back_from_a_winning_plan(float won)
+    {
+        using var game = Lamplighter(out var hands, out _);
+        game.PlanByMouse(Walkthrough.All["Lamplighter"].Win);
+        hands.ScrubForwardTo(Current<ProcessManager>.Required.maxTimeslot);
+        game.RunFor(won);
+        var execute = game.Find<UIExecute>().Require<Button>();
+        var hint = LocalizationManager.Instance!.GetText("TUTORIAL_EXECUTE");
+        Assert.True(execute.Interactable);
+        if (won > 1)
+            Assert.Contains(hint, Texts());
+
+        // A held key takes the shown time back from the plan's end: the stage is no longer won there.
+        game.Press(Key.A, seconds: 0.5f);
+        game.RunFor(2);
+        Assert.False(game.Stage.MissionComplete);
+        Assert.False(execute.Interactable);
+        Assert.DoesNotContain(hint, Texts());
+
+        IEnumerable<string> Texts() =>
+            game.Find<UITutorialBoxController>().Boxes.Where(box => box.Exists()).Select(box => box.tutorialText.Text);
     }
 
     private static TestGame Lamplighter(out DeskHands hands, out UITimelineTimeUp notice)

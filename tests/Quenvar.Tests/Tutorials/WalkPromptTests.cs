@@ -1,12 +1,13 @@
 namespace Quenvar.Tests;
 
-/// <summary>The pad's prompt over the cursor's square stays clear of the tutorial's texts.</summary>
+/// <summary>The pad's prompt by the cursor's square stays on the screen, clear of the tutorial's texts and of what stands on the square.</summary>
 public sealed class WalkPromptTests
 {
     [Theory]
     [InlineData("Lamplighter")]
     [InlineData("RoomScan")]
-    public void No_tutorial_text_covers_the_walk_prompt_on_any_square(string stage)
+    [InlineData("BorrowedWeight")]
+    public void No_tutorial_text_covers_the_walk_prompt_on_any_square_and_it_hides_nothing_standing_there(string stage)
     {
         using var game = TestGame.Launch(stage);
         TestPad pad = game.ConnectPad();
@@ -37,6 +38,20 @@ public sealed class WalkPromptTests
                 where box.IsShowing && prompt.Overlaps(Box.Of(box.Entity).ScreenRect)
                 select $"{x} {z} under \"{box.tutorialText.Text}\""
             );
+            if (
+                !new Rect(0, 0, Screen.Width, Screen.Height).Contains(prompt.Min)
+                || prompt.Max.X > Screen.Width
+                || prompt.Max.Y > Screen.Height
+            )
+                covered.Add($"{x} {z} cut off at {prompt}");
+            // An arch or a crystal rises about a square's height above its square.
+            Vector2 standing = Camera.Main!.WorldToScreenPoint(new(x, 0.8f, z)).AsVector2();
+            if (
+                cell.objects.Any(item =>
+                    item.owner.HasComponent<ExitComponent>() || item.owner.HasComponent<TimeEnergyComponent>()
+                ) && prompt.Contains(standing)
+            )
+                covered.Add($"{x} {z} over what stands there");
         }
 
         Assert.NotEmpty(shown);

@@ -29,7 +29,8 @@ public sealed class UIDialogManager : Behaviour
         dialog.SetDefaultButtonNo();
     }
 
-    public void ConfirmExit() => Confirm("DIALOG_EXIT_GAME_TITLE", "DIALOG_EXIT_GAME_MESSAGE", App.Quit);
+    public void ConfirmExit(string messageKey = "DIALOG_EXIT_GAME_MESSAGE") =>
+        Confirm("DIALOG_EXIT_GAME_TITLE", messageKey, App.Quit);
 
     protected override void OnWake() => Current<UIDialogManager>.KeepFirst(this);
 }

@@ -118,10 +118,13 @@ public sealed class UIMenu : UIBasePanel
 
     private static UIBasePanel? Open(string id) => UIPanelManager.Instance?.Create(id);
 
-    private static void HandleExit()
+    private void HandleExit()
     {
         if (UIModeManager.IsOnConsole)
             App.Quit();
+        // On the desktop, quitting from a stage says, as going back to the clock room does, that the plan is lost.
+        else if (App.Platform == Platform.Desktop && showRestartButton)
+            UIDialogManager.Instance?.ConfirmExit("DIALOG_EXIT_STAGE_MESSAGE");
         else
             UIDialogManager.Instance?.ConfirmExit();
     }

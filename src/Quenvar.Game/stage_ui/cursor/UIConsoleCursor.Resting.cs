@@ -32,6 +32,20 @@ public sealed partial class UIConsoleCursor
             point
         );
 
+    /// <summary>
+    /// Where the view has panned every square out of sight, the shown cursor waits at the edge nearest its square, still
+    /// whole on the screen. A hidden cursor, and one while the stage itself looks elsewhere, stays on its square.
+    /// </summary>
+    private Vector2 WithinSight(Vector2 point) =>
+        isConsoleCursorVisible
+        && StrategyCameraSystem.Instance is { isEnableInput: true }
+        && GameManager.Instance is null or { allowInput: true }
+            ? new(
+                Math.Clamp(point.X, EdgeMargin, Math.Max(EdgeMargin, Screen.Width - EdgeMargin)),
+                Math.Clamp(point.Y, EdgeMargin, Math.Max(EdgeMargin, Screen.Height - EdgeMargin))
+            )
+            : point;
+
     /// <summary>The mouse is put away and a pad is plugged in, in a stage of squares on the desktop.</summary>
     private bool KeepsToSquares =>
         App.Platform == Platform.Desktop
@@ -67,7 +81,7 @@ public sealed partial class UIConsoleCursor
             !isConsoleCursorVisible || IsInSight(PointOf(restingSquare))
                 ? restingSquare
                 : NearestSquare(PointOf(restingSquare), IsInSight) ?? restingSquare;
-        SetConsoleCursorPosition(PointOf(shownSquare));
+        SetConsoleCursorPosition(WithinSight(PointOf(shownSquare)));
         isKeptOnSquare = true;
 
         if (
@@ -85,7 +99,7 @@ public sealed partial class UIConsoleCursor
         {
             yield return Wait.EndOfFrame;
             if (isKeptOnSquare && ShownSquare is { } square && (!InputChecker.IsMovingCursor || isStepping))
-                SetConsoleCursorPosition(PointOf(square));
+                SetConsoleCursorPosition(WithinSight(PointOf(square)));
             isKeptOnSquare = false;
         }
     }

@@ -47,7 +47,7 @@ public sealed partial class UIConsoleInstructionManager
         UIConsoleInstruction prompt = ConfirmPathPrompt;
         UIConsoleCursor? cursor = InputChecker.ConsoleCursor;
         if (cursor is not null && (cursor.FocusedCell is not null || isOverridingConfirmPathControl))
-            PlaceConfirmPath(prompt.rectTransform, cursor.cursorImage.Box.At);
+            PlaceConfirmPath(prompt.rectTransform, cursor.cursorImage.Box.At, cursor.FocusedCell);
 
         if (cursor is { isCursorLerping: true })
         {
@@ -71,14 +71,50 @@ public sealed partial class UIConsoleInstructionManager
 
     /// <summary>
     /// On the desktop, the prompt rides below the cursor where above it a tutorial's text would cover it, as the
-    /// tutorial arrows stand clear of the prompts.
+    /// tutorial arrows stand clear of the prompts, or where it would hide what stands on the square itself; and it
+    /// is kept wholly on the screen, so that a cursor near an edge still says what it does.
     /// </summary>
-    private void PlaceConfirmPath(Box prompt, Vector2 cursor)
+    private void PlaceConfirmPath(Box prompt, Vector2 cursor, Cell? square)
     {
-        prompt.At = cursor + new Vector2(0, confirmPathPositionYOffset);
-        if (App.Platform == Platform.Desktop && IsUnderTutorialText(prompt.ScreenRect))
-            prompt.At = cursor - new Vector2(0, confirmPathPositionYOffset);
+        var above = cursor + new Vector2(0, confirmPathPositionYOffset);
+        var below = cursor - new Vector2(0, confirmPathPositionYOffset);
+        if (App.Platform != Platform.Desktop)
+        {
+            prompt.At = above;
+            return;
+        }
+
+        prompt.At = square is not null && HoldsStandingObject(square) ? below : above;
+        if (IsUnderTutorialText(prompt.ScreenRect) || !IsWhollyOnScreen(prompt.ScreenRect))
+        {
+            var first = prompt.At;
+            prompt.At = first == above ? below : above;
+            if (IsUnderTutorialText(prompt.ScreenRect))
+                prompt.At = first;
+        }
+        var rect = prompt.ScreenRect;
+        var inside = new Vector2(
+            Math.Clamp(rect.X, 0, Math.Max(0, Screen.Width - rect.Width)),
+            Math.Clamp(rect.Y, 0, Math.Max(0, Screen.Height - rect.Height))
+        );
+        if (inside != rect.Min)
+            prompt.ScreenPoint += inside - rect.Min;
     }
+
+    private static bool IsWhollyOnScreen(Rect area) =>
+        area.X >= 0 && area.Y >= 0 && area.Max.X <= Screen.Width && area.Max.Y <= Screen.Height;
+
+    /// <summary>An exit, a crystal, a lever or a plate: what a prompt above the cursor would hide.</summary>
+    private static bool HoldsStandingObject(Cell square) =>
+        square.objects.Any(item =>
+            !item.CanMove
+            && (
+                item.owner.HasComponent<ExitComponent>()
+                || item.owner.HasComponent<TimeEnergyComponent>()
+                || item.owner.HasComponent<StepSwitchComponent>()
+                || item.owner.HasComponent<RotationComponent>()
+            )
+        );
 
     private bool IsUnderTutorialText(Rect area)
     {
