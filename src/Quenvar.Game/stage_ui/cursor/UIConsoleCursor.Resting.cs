@@ -18,8 +18,6 @@ public sealed partial class UIConsoleCursor
     /// <summary>The square that the cursor is on, which the pointer points at.</summary>
     public Cell? RestingSquare => shownSquare ?? restingSquare;
 
-    private Cell? ShownSquare => shownSquare ?? restingSquare;
-
     /// <summary>The cursor goes where its square goes, and the pointer must read it there while the camera moves.</summary>
     public bool FollowsItsSquare => isKeptOnSquare;
 
@@ -98,7 +96,7 @@ public sealed partial class UIConsoleCursor
         while (true)
         {
             yield return Wait.EndOfFrame;
-            if (isKeptOnSquare && ShownSquare is { } square && (!InputChecker.IsMovingCursor || isStepping))
+            if (isKeptOnSquare && RestingSquare is { } square && (!InputChecker.IsMovingCursor || isStepping))
                 SetConsoleCursorPosition(WithinSight(PointOf(square)));
             isKeptOnSquare = false;
         }

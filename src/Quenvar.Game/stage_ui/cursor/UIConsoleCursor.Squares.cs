@@ -66,7 +66,7 @@ public sealed partial class UIConsoleCursor
         if (!isFirst && (nextStep -= Time.Delta) > 0)
         {
             // Between steps the cursor stays on its square, however the camera moves meanwhile.
-            if (ShownSquare is { } square)
+            if (RestingSquare is { } square)
                 StayOn(square);
             return;
         }
@@ -75,7 +75,7 @@ public sealed partial class UIConsoleCursor
         // A long frame steps once, and the pace starts again from it rather than catching up.
         nextStep = isFirst ? RepeatDelay : 1 / perSecond;
 
-        Cell? from = ShownSquare is { } shown && Vector2.Distance(PointOf(shown), cursorPosition) < 1 ? shown : null;
+        Cell? from = RestingSquare is { } shown && Vector2.Distance(PointOf(shown), cursorPosition) < 1 ? shown : null;
         Cell? to = from is null ? NearestSquare(cursorPosition, IsInSight) : SquareOnTheWay(from, push);
         if (to is not null)
             StepTo(to);
