@@ -4,7 +4,8 @@ namespace Quenvar.Tests;
 [Trait("Category", "Play")]
 public sealed class TimeKeyTests
 {
-    public static TheoryData<string> Controls => ["A D", "Left Right", "LeftBumper RightBumper", "Left Right pad"];
+    public static TheoryData<string> Controls =>
+        ["A D", "Left Right", "LeftBumper RightBumper", "Left Right pad", "Rewind Forward buttons"];
 
     [Theory]
     [MemberData(nameof(Controls))]
@@ -173,9 +174,40 @@ public sealed class TimeKeyTests
         Assert.All(reached, distance => Assert.InRange(distance, reached[0] - 1, reached[0] + 1));
     }
 
+    [Fact]
+    public void On_a_console_a_held_key_scrubs_at_its_speed_rather_than_stepping()
+    {
+        using var game = TestGame.PlanningStage(DevicePlayTests.Gauntlet, platform: Platform.Console);
+        game.RunFor(1);
+        game.OrderMove(2, 0);
+        game.RunFor(1);
+        var binding = game.Find<UITimelineKeyboardBinding>();
+        float start = game.Shown.CurrentTimeslot;
+        game.Hold(Key.D);
+        game.RunFor(0.25f);
+        float early = game.Shown.CurrentTimeslot - start;
+        game.RunFor(0.75f);
+        float later = game.Shown.CurrentTimeslot - start;
+        game.Release(Key.D);
+        Assert.InRange(early, 0.1f * binding.speed, 0.4f * binding.speed);
+        Assert.InRange(later, 0.85f * binding.speed, 1.15f * binding.speed);
+    }
+
     private static (Action<float> Back, Action<float> Forward) PressesOf(TestGame game, TestPad pad, string control)
     {
         var names = control.Split(' ');
+        if (control.EndsWith(" buttons"))
+        {
+            Action<float> PressOnScreen(string name) =>
+                seconds =>
+                {
+                    game.MoveMouse(game.Reach<Control>("TimeButtons/" + name).Box.ScreenRect.Center);
+                    game.Hold(MouseButton.Left);
+                    game.RunFor(seconds);
+                    game.Release(MouseButton.Left);
+                };
+            return (PressOnScreen(names[0]), PressOnScreen(names[1]));
+        }
         if (names.Length == 2 && Enum.TryParse(names[0], out Key backKey) && control != "LeftBumper RightBumper")
         {
             var forwardKey = Enum.Parse<Key>(names[1]);

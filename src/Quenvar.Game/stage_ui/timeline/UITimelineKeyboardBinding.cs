@@ -24,8 +24,9 @@ public sealed class UITimelineKeyboardBinding : KeyboardInputReceiverObject
     /// On the desktop, where frames come at any rate and a tap lasts as long as it lasts, a press of a time key or pad
     /// button moves the shown time to the next point at which the slider rests, whatever the press's length. Held past
     /// <see cref="repeatDelay"/>, it scrubs at <see cref="speed"/>, rising evenly to <see cref="topSpeed"/> over
-    /// <see cref="rampSeconds"/>, and on release rests on the next point on its way. The on-screen buttons keep their
-    /// own hold.
+    /// <see cref="rampSeconds"/>, and on release rests on the next point on its way. The two buttons beside the slider
+    /// step and scrub the same way, so that a click on one moves the shown time as a tap of its key does. Elsewhere the
+    /// keys and buttons scrub at <see cref="speed"/> for as long as they are held.
     /// </summary>
     public bool stepsOnPress;
 
@@ -123,8 +124,7 @@ public sealed class UITimelineKeyboardBinding : KeyboardInputReceiverObject
 
     private bool IsStepping =>
         stepsOnPress
-        && !IsHeld(rewindButton)
-        && !IsHeld(forwardButton)
+        && App.Platform == Platform.Desktop
         && !(allowLeftStickControl && InputChecker.consoleCursorDeltaX != 0);
 
     /// <summary>How far a held time key has scrubbed after this many seconds, at the speed of one.</summary>
