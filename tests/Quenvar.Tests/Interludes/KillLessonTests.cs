@@ -176,6 +176,32 @@ public sealed class KillLessonTests : IDisposable
     }
 
     [Fact]
+    public void Escape_backspace_or_the_pads_East_calls_the_aim_off_and_only_the_next_press_opens_the_menu()
+    {
+        game.AwaitKillLesson();
+        var pad = game.ConnectPad();
+        foreach (
+            var callOff in new Action[]
+            {
+                () => game.Press(Key.Escape),
+                () => game.Press(Key.Backspace),
+                () => pad.Press(PadButton.East),
+            }
+        )
+        {
+            game.Press(Key.Space);
+            game.RunFor(0.3f);
+            AssertAiming(true);
+            callOff();
+            game.RunFor(0.5f);
+            AssertAiming(false);
+            Assert.False(UIMenu.isShowing);
+        }
+        game.Press(Key.Escape);
+        game.RunUntil(() => UIMenu.isShowing, 2);
+    }
+
+    [Fact]
     public void The_menu_holds_the_keys_and_can_restart_the_lesson()
     {
         game.AwaitKillLesson();

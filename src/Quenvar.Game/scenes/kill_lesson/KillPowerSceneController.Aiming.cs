@@ -7,6 +7,11 @@ public sealed partial class KillPowerSceneController
 
     public bool isUsingEnergy { get; private set; }
 
+    private static KillPowerSceneController? aiming;
+
+    /// <summary>Whether the lesson's aim is up, so that the key that calls it off opens no menu in the same press.</summary>
+    public static bool IsAiming => aiming is { isUsingEnergy: true } lesson && lesson.Exists();
+
     private void StartAiming() => SetAiming(true);
 
     private void CancelAiming()
@@ -18,6 +23,7 @@ public sealed partial class KillPowerSceneController
     private void SetAiming(bool aims)
     {
         isUsingEnergy = targetEnemy.clickable = aims;
+        aiming = aims ? this : null;
         targetEnemy.SetPowerAreaVisibility(aims);
         if (aims)
         {
@@ -40,7 +46,10 @@ public sealed partial class KillPowerSceneController
         while (true)
         {
             yield return Wait.EndOfFrame;
-            if (!UIMenu.isShowing)
+            // As in a stage, the menu key and the pad's cancel button call the aim off before they do anything else.
+            if (!UIMenu.isShowing && isUsingEnergy && UIUseActionKeyboardBinding.IsCallOffDown)
+                button.CancelAction();
+            else if (!UIMenu.isShowing)
                 AimByKeys(button);
             ShowKillPrompt(!UIMenu.isShowing && TryCatchCursor() && InputChecker.IsConsoleCursorPresent);
         }

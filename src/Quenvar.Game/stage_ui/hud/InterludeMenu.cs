@@ -11,7 +11,11 @@ public sealed class InterludeMenu : UIBasePanel
 
     protected override void UpdateOnActivated()
     {
-        if (InputChecker.cancelButtonDown && GameSceneManager.Instance is not { IsLoading: true })
+        if (
+            InputChecker.cancelButtonDown
+            && !KillPowerSceneController.IsAiming
+            && GameSceneManager.Instance is not { IsLoading: true }
+        )
             Open();
     }
 }
