@@ -99,7 +99,7 @@ public sealed class ShutDoorTests
         game.AwaitStillTime();
 
         Assert.Matches("^0 Move_1_1, ([0-9]+) PressSwitch_Lever, ([0-9]+) PressSwitch_Lever$", game.PlanOf());
-        Assert.Null(UINotice.Instance!.ShownTitleKey);
+        Assert.Equal(GameplayInputManager.PressedAgain, UINotice.Instance!.ShownTitleKey);
         var sounds = game.ComponentOf<SoundLogComponent>("Gate").GetLogs().ToList();
         Assert.Equal(["door_open", "door_close"], sounds.Select(log => log.soundName));
         Assert.Equal(
@@ -117,6 +117,52 @@ public sealed class ShutDoorTests
             Assert.Equal(isOpen ? 1 : 0, door.Time / door.Duration, 2);
             Assert.Equal(!isOpen, block.GetSnapshotAt(timeslot)?.isBlocking);
         }
+    }
+
+    /// <summary>A click on a switch walks her there and presses it, so a press straight after it undoes it.</summary>
+    [Theory]
+    [InlineData("click F", "PressSwitch_Lever, [0-9]+ PressSwitch_Lever", true)]
+    [InlineData("click click", "PressSwitch_Lever, [0-9]+ PressSwitch_Lever", true)]
+    [InlineData("F", "PressSwitch_Lever", false)]
+    [InlineData(
+        "click away click",
+        "PressSwitch_Lever, [0-9]+ Move_0_0, [0-9]+ Move_1_1, [0-9]+ PressSwitch_Lever",
+        false
+    )]
+    [InlineData("F wait F", "PressSwitch_Lever, [0-9]+ Trim, [0-9]+ PressSwitch_Lever", false)]
+    public void A_press_straight_after_a_press_of_the_same_switch_says_that_it_turns_it_back(
+        string orders,
+        string plan,
+        bool says
+    )
+    {
+        using var game = TestGame.PlanningStage(LeverAndGate);
+        game.AwaitStillCamera();
+        if (!orders.StartsWith("click"))
+            game.OrderMove(1, 1);
+        foreach (var order in orders.Split(' '))
+        {
+            game.AwaitStillTime();
+            switch (order)
+            {
+                case "click":
+                    game.Click(game.PointOf(1, 1));
+                    break;
+                case "away":
+                    game.OrderMove(0, 0);
+                    break;
+                case "wait":
+                    game.ShowTimeslot(game.Shown.RoundedCurrentTimeslot + 10);
+                    break;
+                default:
+                    game.Press(Key.F);
+                    break;
+            }
+            game.RunFor(0.3f);
+        }
+
+        Assert.Matches($"^0 (Move_1_1, [0-9]+ )?{plan}$", game.PlanOf());
+        Assert.Equal(says ? GameplayInputManager.PressedAgain : null, UINotice.Instance!.ShownTitleKey);
     }
 
     [Theory]

@@ -31,8 +31,14 @@ public class SwitchInputReceiver : InputReceiverObject
     /// <summary>False when the press could not be planned.</summary>
     public virtual bool Trigger()
     {
-        if (GetCell() is not { } cell || SelectedInput?.PressSwitch(Entity.Require<SceneObjectView>(), cell) != true)
+        var view = Entity.Require<SceneObjectView>();
+        if (GetCell() is not { } cell || SelectedInput is not { } input)
             return false;
+        bool isAgain = PlayerManager.GetPlayerCurrentCell() == cell && input.HasJustPressed(view);
+        if (!input.PressSwitch(view, cell))
+            return false;
+        if (isAgain)
+            GameplayInputManager.Say(GameplayInputManager.PressedAgain, GameplayInputManager.PressedAgainReason);
         ShowClick();
         onTrigger.Raise();
         return true;

@@ -132,9 +132,11 @@ public sealed partial class GameplayInputManager
     /// On the desktop, a click that the game cannot take as the player meant it says why, rather than leaving the
     /// player to wonder whether it was heard: a target beyond the power's reach, a switch clicked for the cat (who
     /// walks there all the same), a walk that a closed door or a post stops at the shown moment (the walker waits
-    /// there until it opens), a press of the switch button where the girl stands on no switch.
+    /// there until it opens), a press of the switch button where the girl stands on no switch, and a press of a switch
+    /// that her plan has only just pressed, which turns it straight back over (a click on a switch walks her there and
+    /// presses it, so a press of the switch button after it undoes it).
     /// </summary>
-    private static void Say(string titleKey, string reasonKey)
+    internal static void Say(string titleKey, string reasonKey)
     {
         if (App.Platform != Platform.Desktop)
             return;
@@ -150,6 +152,8 @@ public sealed partial class GameplayInputManager
     public const string WayShutReason = "NOTICE_WAY_SHUT_REASON";
     public const string NoSwitchUnderfoot = "NOTICE_NO_SWITCH_UNDERFOOT";
     public const string NoSwitchUnderfootReason = "NOTICE_NO_SWITCH_UNDERFOOT_REASON";
+    public const string PressedAgain = "NOTICE_PRESSED_AGAIN";
+    public const string PressedAgainReason = "NOTICE_PRESSED_AGAIN_REASON";
 
     /// <summary>Where a click on the receiver would send the selected character.</summary>
     private static Cell? DestinationOf(InputReceiverObject receiver, RayHit hit) =>
