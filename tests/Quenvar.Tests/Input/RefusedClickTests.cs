@@ -159,4 +159,48 @@ public sealed class RefusedClickTests
         Assert.DoesNotContain("PressSwitch", game.PlanOf("Cat"));
         Assert.Equal("", game.PlanOf("Girl"));
     }
+
+    private const string LeverBeforeGate = """
+        map: |
+          G s .1. E
+
+          . . . . .
+        objects:
+          Lever: { is: switch, at: s, group: 1 }
+          Gate: { is: door, at: 1, group: 1 }
+        """;
+
+    /// <summary>The longest of the refusals, which fills the pill's widest line.</summary>
+    [Theory]
+    [InlineData("[show ghost on start]", 1)]
+    [InlineData("[show move on start, show ghost on start]", 2)]
+    [InlineData("[]", 0)]
+    public void A_notice_keeps_clear_of_the_tutorial_boxes_at_the_top_and_to_the_middle_without_them(
+        string tutorials,
+        int boxes
+    )
+    {
+        using var game = TestGame.PlanningStage(LeverBeforeGate + $"\ntutorials: {tutorials}");
+        game.RunFor(2);
+        game.Click(game.PointOf(1, 1));
+        game.AwaitStillTime();
+        game.Press(Key.F);
+        game.RunFor(0.5f);
+        Assert.Equal(GameplayInputManager.PressedAgain, UINotice.Instance!.ShownTitleKey);
+
+        var shown = game.Find<UITutorialBoxController>().Boxes.Where(box => box.IsShowing).ToList();
+        Assert.Equal(boxes, shown.Count);
+        var pill = game.Find<Box>("Pill").ScreenRect;
+        Assert.All(
+            shown,
+            box =>
+                Assert.False(
+                    box.Require<Box>().ScreenRect.Overlaps(pill),
+                    $"{pill} covers {box.Require<Box>().ScreenRect}"
+                )
+        );
+        Assert.InRange(pill.Max.X, pill.Width, Screen.Width - 60);
+        if (boxes == 0)
+            Assert.Equal(Screen.Width / 2f, pill.Center.X, 1);
+    }
 }

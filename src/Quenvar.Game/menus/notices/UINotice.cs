@@ -19,9 +19,14 @@ public sealed class UINotice : Behaviour, IClickable
     public float widestLine = 460;
     public float padding = 64;
 
+    /// <summary>Canvas units kept between the pill and a tutorial's box beside it.</summary>
+    public float boxMargin = 12;
+
     private readonly Queue<Notice> waiting = new();
     private Notice? shown;
     private float shownFor;
+    private Vector2 home;
+    private UITutorialBoxController? lessonBoxes;
 
     public static UINotice? Instance => Current<UINotice>.Instance;
 
@@ -44,6 +49,7 @@ public sealed class UINotice : Behaviour, IClickable
             return;
         group.Opacity = 0;
         group.Entity.SetActive(false);
+        home = pill.At;
     }
 
     protected override void OnFrame()
@@ -56,11 +62,34 @@ public sealed class UINotice : Behaviour, IClickable
         }
 
         shownFor += Time.UnscaledDelta;
+        KeepClearOfBoxes();
         group.Opacity = Maths.Clamp01(MathF.Min(shownFor, shown.Seconds + fadeTime - shownFor) / fadeTime);
         if (shownFor < shown.Seconds + fadeTime)
             return;
         shown = null;
         group.Entity.SetActive(false);
+    }
+
+    /// <summary>
+    /// On the desktop a notice most often answers a click in a stage that is teaching, while its tutorial's boxes stand
+    /// in the column at the top-left: the pill keeps to the middle of the top, but moves right of a box that it would
+    /// cover, so that neither hides the other.
+    /// </summary>
+    private void KeepClearOfBoxes()
+    {
+        var pillRect = pill.ScreenRect;
+        float clear = pillRect.X - (pill.At.X - home.X) * Canvas.Scale;
+        float needed = 0;
+        foreach (var box in lessonBoxes.Exists() ? lessonBoxes.Boxes : [])
+        {
+            if (!box.Exists() || !box.IsShowing || box.Get<Box>() is not { } area)
+                continue;
+            var rect = area.ScreenRect;
+            bool isBeside = rect.Y < pillRect.Max.Y && pillRect.Y < rect.Max.Y && rect.X < clear;
+            if (isBeside)
+                needed = MathF.Max(needed, (rect.Max.X - clear) / Canvas.Scale + boxMargin);
+        }
+        pill.At = home with { X = home.X + needed };
     }
 
     // A notice under the fader would go by unseen.
@@ -69,6 +98,7 @@ public sealed class UINotice : Behaviour, IClickable
     private void Begin(Notice notice)
     {
         (shown, shownFor) = (notice, 0);
+        lessonBoxes = Scenes.Find<UITutorialBoxController>();
         title.SetTextKey(notice.TitleKey);
         reason.Entity.SetActive(notice.ReasonKey is not null);
         reason.SetTextKey(notice.ReasonKey);
