@@ -7,10 +7,8 @@ public sealed partial class KillPowerSceneController
 
     public bool isUsingEnergy { get; private set; }
 
-    private static KillPowerSceneController? aiming;
-
     /// <summary>Whether the lesson's aim is up, so that the key that calls it off opens no menu in the same press.</summary>
-    public static bool IsAiming => aiming is { isUsingEnergy: true } lesson && lesson.Exists();
+    public static bool IsAiming => Scenes.Find<KillPowerSceneController>() is { isUsingEnergy: true };
 
     private void StartAiming() => SetAiming(true);
 
@@ -23,7 +21,6 @@ public sealed partial class KillPowerSceneController
     private void SetAiming(bool aims)
     {
         isUsingEnergy = targetEnemy.clickable = aims;
-        aiming = aims ? this : null;
         targetEnemy.SetPowerAreaVisibility(aims);
         if (aims)
         {
