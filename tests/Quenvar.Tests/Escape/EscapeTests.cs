@@ -347,6 +347,16 @@ public sealed class EscapeTests
             AssertOn(StrategyCameraSystem.WorldToScreenPoint(game.Find<CutSceneGrid>().Entity.Position));
         }
         Assert.True(UIConsoleInstructionManager.Instance!.IsConfirmPathVisible);
+        // The lesson's arrow points at the square, and the walk prompt stands clear of it.
+        var walkPrompt = Scenes
+            .FindAll<UIConsoleInstruction>()
+            .Single(prompt => prompt.IsVisible && prompt.Entity.GetInChildren<Label>()?.Text == "Walk here");
+        var arrows = Scenes.FindAll<UITutorialPointer>().Where(arrow => arrow.IsShowing).ToList();
+        Assert.NotEmpty(arrows);
+        Assert.All(
+            arrows,
+            arrow => Assert.False(Box.Of(walkPrompt.Entity).ScreenRect.Overlaps(Box.Of(arrow.Entity).ScreenRect))
+        );
         // Trimmed, there is nothing to point at until the aim.
         pad.Press(PadButton.East);
         game.AwaitAdvice("let her wait");

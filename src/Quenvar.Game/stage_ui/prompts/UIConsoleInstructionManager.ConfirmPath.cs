@@ -67,11 +67,15 @@ public sealed partial class UIConsoleInstructionManager
     }
 
     /// <summary>The tutorial texts of the scene, looked up again each time the prompt comes back.</summary>
-    private (List<UITutorialBoxController> Boxes, List<UITutorialTextPanel> Panels)? tutorialTexts;
+    private (
+        List<UITutorialBoxController> Boxes,
+        List<UITutorialTextPanel> Panels,
+        List<UITutorialPointer> Arrows
+    )? tutorialTexts;
 
     /// <summary>
-    /// On the desktop, the prompt rides below the cursor where above it a tutorial's text would cover it, as the
-    /// tutorial arrows stand clear of the prompts, or where it would hide what stands on the square itself; and it
+    /// On the desktop, the prompt rides below the cursor where above it a tutorial's text or arrow would cover it, as
+    /// the tutorial arrows stand clear of the prompts, or where it would hide what stands on the square itself; and it
     /// is kept wholly on the screen, so that a cursor near an edge still says what it does.
     /// </summary>
     private void PlaceConfirmPath(Box prompt, Vector2 cursor, Cell? square)
@@ -118,9 +122,10 @@ public sealed partial class UIConsoleInstructionManager
 
     private bool IsUnderTutorialText(Rect area)
     {
-        var (boxes, panels) = tutorialTexts ??= (
+        var (boxes, panels, arrows) = tutorialTexts ??= (
             Scenes.FindAll<UITutorialBoxController>(),
-            Scenes.FindAll<UITutorialTextPanel>()
+            Scenes.FindAll<UITutorialTextPanel>(),
+            Scenes.FindAll<UITutorialPointer>()
         );
         foreach (UITutorialBoxController controller in boxes)
             if (controller.Exists())
@@ -129,6 +134,9 @@ public sealed partial class UIConsoleInstructionManager
                         return true;
         foreach (UITutorialTextPanel panel in panels)
             if (panel.Exists() && panel.Showing && area.Overlaps(panel.content.ScreenRect))
+                return true;
+        foreach (UITutorialPointer arrow in arrows)
+            if (arrow.Exists() && arrow.IsShowing && area.Overlaps(Box.Of(arrow.Entity).ScreenRect))
                 return true;
         return false;
     }

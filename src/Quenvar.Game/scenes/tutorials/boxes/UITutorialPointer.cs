@@ -21,6 +21,8 @@ public sealed class UITutorialPointer : Behaviour
             Show();
     }
 
+    public bool IsShowing => Entity.IsActive && animator.GetBool("Showing");
+
     public void Show() => animator.SetBool("Showing", true);
 
     public void Hide() => animator.SetBool("Showing", false);
