@@ -191,6 +191,30 @@ public sealed class HubStoryTests
     }
 
     [Fact]
+    public void Space_arms_the_power_at_the_clock_and_lets_it_go_as_a_click_on_its_button_does()
+    {
+        using var game = HubSave.Launch("END_CHAPTER_5", 5);
+        game.RunFor(13);
+        game.Press(Key.Enter);
+        var button = game.HubTimeline.uiHub.useEnergyButton;
+        foreach (var stop in game.HubTimeline.useEnergyTimes)
+        {
+            game.AwaitPowerStop();
+            List<bool> armed = [];
+            for (int press = 0; press < 3; press++)
+            {
+                game.Press(Key.Space);
+                game.RunFor(0.3f);
+                armed.Add(button.isUsingAction);
+            }
+            Assert.Equal([true, false, true], armed);
+            Assert.Equal(stop, game.HubTimeline.director.Time, 0.05f);
+            game.Click(Camera.Main!.WorldToScreenPoint(game.HubTimeline.clockSelector.Entity.Position).AsVector2());
+        }
+        game.RunUntilScene("1stEnding");
+    }
+
+    [Fact]
     public void An_execute_ending_seen_before_can_be_skipped()
     {
         using var game = HubSave.Launch(

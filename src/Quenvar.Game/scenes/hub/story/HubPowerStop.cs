@@ -28,9 +28,15 @@ public sealed class HubPowerStop(HubTimelineController timeline)
         timeline.SetUseEnergyButtonVisibility(false);
     }
 
+    /// <summary>
+    /// On the desktop the power is armed here as in a stage: by the pad's left trigger held, or by Space, which works
+    /// the button as a click on it does and so also lets the power go again.
+    /// </summary>
     private void ReadPad()
     {
-        if (!button.isUsingAction)
+        if (InputChecker.useSkillButtonDown)
+            button.HandleOnClick();
+        else if (!button.isUsingAction)
         {
             if (InputChecker.prepareUseSkillHold)
                 button.UseAction();
