@@ -112,17 +112,7 @@ public sealed class CursorRestingTests
         bool squaresInSight
     )
     {
-        using var game = TestGame.Launch(stage);
-        TestPad pad = game.ConnectPad();
-        game.AwaitPlanning();
-        game.RunFor(2.5f);
-        game.AwaitStillCamera();
-        pad.Push(1, 0, seconds: 0.15f);
-        game.RunFor(0.5f);
-        pad.RightStick(x, y);
-        game.RunFor(3);
-        pad.RightStick(0, 0);
-        game.RunFor(1);
+        using var game = Panned(stage, (x, y, 3));
 
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         AssertInside(Cursor.cursorImage.Box.ScreenRect, "cursor");
@@ -135,6 +125,49 @@ public sealed class CursorRestingTests
                 rect.X >= 0 && rect.Y >= 0 && rect.Max.X <= screen.Width && rect.Max.Y <= screen.Height,
                 $"The {what} at {rect} is cut off by the {screen.Width}x{screen.Height} screen."
             );
+    }
+
+    [Fact]
+    public void After_a_pan_that_leaves_the_cursor_under_a_hint_its_walk_prompt_stands_clear_of_the_hint()
+    {
+        using var game = Panned("Lamplighter", (1, 0, 6), (0, -1, 2));
+
+        // The view leaves the cursor's square under the hints, where the prompt fits neither above nor below it.
+        var hints = game.Find<UITutorialBoxController>()
+            .Boxes.Where(box => box.Exists() && box.IsShowing)
+            .Select(box => Box.Of(box.Entity).ScreenRect)
+            .ToList();
+        Assert.True(
+            hints.Any(hint => hint.Contains(Cursor.cursorPosition)),
+            $"{Cursor.cursorPosition} {string.Join(" ", hints)}"
+        );
+        Assert.True(UIConsoleInstructionManager.Instance!.IsConfirmPathVisible);
+        Rect prompt = Box.Of(WalkPrompt().Entity).ScreenRect;
+        Assert.DoesNotContain(hints, hint => hint.Overlaps(prompt));
+        Assert.True(
+            prompt.X >= 0 && prompt.Y >= 0 && prompt.Max.X <= Screen.Width && prompt.Max.Y <= Screen.Height,
+            $"The prompt at {prompt} is cut off."
+        );
+    }
+
+    /// <summary>The cursor moved a square off the girl's, and then the view panned by the right stick.</summary>
+    private static TestGame Panned(string stage, params (float X, float Y, float Seconds)[] pans)
+    {
+        var game = TestGame.Launch(stage);
+        TestPad pad = game.ConnectPad();
+        game.AwaitPlanning();
+        game.RunFor(2.5f);
+        game.AwaitStillCamera();
+        pad.Push(1, 0, seconds: 0.15f);
+        game.RunFor(0.5f);
+        foreach (var (x, y, seconds) in pans)
+        {
+            pad.RightStick(x, y);
+            game.RunFor(seconds);
+        }
+        pad.RightStick(0, 0);
+        game.RunFor(1);
+        return game;
     }
 
     private static UIConsoleInstruction WalkPrompt() =>

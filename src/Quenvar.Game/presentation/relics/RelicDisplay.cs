@@ -65,8 +65,9 @@ public sealed class RelicDisplay : Behaviour
             GameManager.Instance?.onMissionComplete.Add(HandleOnMissionComplete);
     }
 
-    // On the desktop, the reveal bursts in gold only over a relic that is on at the shown moment, and in dust over one
-    // that is out: the reveal says where the relic is, and golden sparks over a dark stone read as if it were kept.
+    // The reveal bursts in gold only over a relic that is on at the shown moment, and in dust over one that is out,
+    // wherever the game runs: the reveal says where the relic is, and golden sparks over a dark stone read as if it
+    // were kept.
     private void TintFanfare()
     {
         if (

@@ -26,8 +26,8 @@ public sealed class RelicShine : Behaviour
 
     private void Refresh()
     {
-        // On the desktop, the sparkle follows the relic's status at once rather than the fade: a relic half faded
-        // out looked as if it would still be collected.
+        // The sparkle follows the relic's status at once rather than the fade, wherever the game runs: a relic half
+        // faded out looked as if it would still be collected.
         bool on = renderer.shownLog is { } log && IsOn(log, renderer.shownTimeslot);
         if (shine.IsActiveSelf != on)
             shine.SetActive(on);

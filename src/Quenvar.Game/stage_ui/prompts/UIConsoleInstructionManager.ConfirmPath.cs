@@ -75,7 +75,8 @@ public sealed partial class UIConsoleInstructionManager
 
     /// <summary>
     /// On the desktop, the prompt rides below the cursor where above it a tutorial's text or arrow would cover it, as
-    /// the tutorial arrows stand clear of the prompts, or where it would hide what stands on the square itself; and it
+    /// the tutorial arrows stand clear of the prompts, or where it would hide what stands on the square itself; beside
+    /// the cursor where a text covers both, as one may after a pan that leaves the cursor's square under the texts; and it
     /// is kept wholly on the screen, so that a cursor near an edge still says what it does.
     /// </summary>
     private void PlaceConfirmPath(Box prompt, Vector2 cursor, Cell? square)
@@ -88,14 +89,33 @@ public sealed partial class UIConsoleInstructionManager
             return;
         }
 
-        prompt.At = square is not null && HoldsStandingObject(square) ? below : above;
-        if (IsUnderTutorialText(prompt.ScreenRect) || !IsWhollyOnScreen(prompt.ScreenRect))
+        var preferred = square is not null && HoldsStandingObject(square) ? below : above;
+        // Placed each frame, so the places are kept on the stack.
+        Span<Vector2> places = [preferred, preferred == above ? below : above, default, default];
+        int count = 2;
+        // Beside the cursor, just past the text that covers it, on either side.
+        prompt.At = cursor;
+        if (TutorialTextOver(prompt.ScreenRect) is { } text)
         {
-            var first = prompt.At;
-            prompt.At = first == above ? below : above;
-            if (IsUnderTutorialText(prompt.ScreenRect))
-                prompt.At = first;
+            var level = prompt.ScreenRect;
+            places[count++] = cursor + new Vector2(text.Max.X + EdgeGap - level.X, 0);
+            places[count++] = cursor + new Vector2(text.X - EdgeGap - level.Max.X, 0);
         }
+        // The first place clear of the texts and whole on the screen; failing that, the first clear of the texts.
+        Vector2? clear = null;
+        foreach (var place in places[..count])
+        {
+            prompt.At = place;
+            if (IsUnderTutorialText(prompt.ScreenRect))
+                continue;
+            clear ??= place;
+            if (IsWhollyOnScreen(prompt.ScreenRect))
+            {
+                clear = place;
+                break;
+            }
+        }
+        prompt.At = clear ?? preferred;
         var rect = prompt.ScreenRect;
         var inside = new Vector2(
             Math.Clamp(rect.X, 0, Math.Max(0, Screen.Width - rect.Width)),
@@ -120,7 +140,13 @@ public sealed partial class UIConsoleInstructionManager
             )
         );
 
-    private bool IsUnderTutorialText(Rect area)
+    /// <summary>Room left between the prompt and a text that it stands beside.</summary>
+    private const float EdgeGap = 8;
+
+    private bool IsUnderTutorialText(Rect area) => TutorialTextOver(area) is not null;
+
+    /// <summary>The area of a shown tutorial text that overlaps this one, if any.</summary>
+    private Rect? TutorialTextOver(Rect area)
     {
         var (boxes, panels, arrows) = tutorialTexts ??= (
             Scenes.FindAll<UITutorialBoxController>(),
@@ -130,14 +156,24 @@ public sealed partial class UIConsoleInstructionManager
         foreach (UITutorialBoxController controller in boxes)
             if (controller.Exists())
                 foreach (UITutorialBox box in controller.Boxes)
-                    if (box.Exists() && box.IsShowing && area.Overlaps(Box.Of(box.Entity).ScreenRect))
-                        return true;
+                    if (
+                        box.Exists()
+                        && box.IsShowing
+                        && Box.Of(box.Entity).ScreenRect is var shown
+                        && area.Overlaps(shown)
+                    )
+                        return shown;
         foreach (UITutorialTextPanel panel in panels)
             if (panel.Exists() && panel.Showing && area.Overlaps(panel.content.ScreenRect))
-                return true;
+                return panel.content.ScreenRect;
         foreach (UITutorialPointer arrow in arrows)
-            if (arrow.Exists() && arrow.IsShowing && area.Overlaps(Box.Of(arrow.Entity).ScreenRect))
-                return true;
-        return false;
+            if (
+                arrow.Exists()
+                && arrow.IsShowing
+                && Box.Of(arrow.Entity).ScreenRect is var pointing
+                && area.Overlaps(pointing)
+            )
+                return pointing;
+        return null;
     }
 }
