@@ -160,16 +160,6 @@ public sealed class RefusedClickTests
         Assert.Equal("", game.PlanOf("Girl"));
     }
 
-    private const string LeverBeforeGate = """
-        map: |
-          G s .1. E
-
-          . . . . .
-        objects:
-          Lever: { is: switch, at: s, group: 1 }
-          Gate: { is: door, at: 1, group: 1 }
-        """;
-
     /// <summary>The longest of the refusals, which fills the pill's widest line.</summary>
     [Theory]
     [InlineData("[show ghost on start]", 1)]
@@ -180,7 +170,7 @@ public sealed class RefusedClickTests
         int boxes
     )
     {
-        using var game = TestGame.PlanningStage(LeverBeforeGate + $"\ntutorials: {tutorials}");
+        using var game = TestGame.PlanningStage(ShutDoorTests.LeverAndGate + $"\ntutorials: {tutorials}");
         game.RunFor(2);
         game.Click(game.PointOf(1, 1));
         game.AwaitStillTime();

@@ -77,7 +77,7 @@ public sealed class ShutDoorTests
         Assert.Null(UINotice.Instance!.ShownTitleKey);
     }
 
-    private const string LeverAndGate = """
+    internal const string LeverAndGate = """
         map: |
           G s .1. E
 
