@@ -59,7 +59,7 @@ public sealed partial class UIConsoleInstructionManager
 
         bool isDue = ShouldShowConfirmPath && !confirmedPath;
         if (isDue && !prompt.IsVisible)
-            tutorialTexts = null;
+            (tutorialTexts, relics) = (null, null);
         bool isConfirmed = isDue && InputChecker.leftClickDown;
         if (isConfirmed || InputChecker.IsMovingCursor || InputChecker.trimButtonDown)
             confirmedPath = isConfirmed;
@@ -69,10 +69,14 @@ public sealed partial class UIConsoleInstructionManager
     /// <summary>The tutorial texts of the scene, looked up again each time the prompt comes back.</summary>
     private (List<UITutorialBoxController> Boxes, List<UITutorialTextPanel> Panels)? tutorialTexts;
 
+    /// <summary>The stage's relics, looked up again each time the prompt comes back.</summary>
+    private List<RelicDisplay>? relics;
+
     /// <summary>
     /// On the desktop, the prompt rides below the cursor where above it a tutorial's text would cover it, as the
-    /// tutorial arrows stand clear of the prompts, or where it would hide what stands on the square itself; and it
-    /// is kept wholly on the screen, so that a cursor near an edge still says what it does.
+    /// tutorial arrows stand clear of the prompts, or where it would hide what stands on the square itself or a
+    /// relic where it is drawn, which is often off its square's centre or off the floor; and it is kept wholly on
+    /// the screen, so that a cursor near an edge still says what it does.
     /// </summary>
     private void PlaceConfirmPath(Box prompt, Vector2 cursor, Cell? square)
     {
@@ -85,6 +89,8 @@ public sealed partial class UIConsoleInstructionManager
         }
 
         prompt.At = square is not null && HoldsStandingObject(square) ? below : above;
+        if (prompt.At == above && IsOverRelic(prompt.ScreenRect))
+            prompt.At = below;
         if (IsUnderTutorialText(prompt.ScreenRect) || !IsWhollyOnScreen(prompt.ScreenRect))
         {
             var first = prompt.At;
@@ -115,6 +121,42 @@ public sealed partial class UIConsoleInstructionManager
                 || item.owner.HasComponent<RotationComponent>()
             )
         );
+
+    private bool IsOverRelic(Rect area)
+    {
+        foreach (RelicDisplay relic in relics ??= Scenes.FindAll<RelicDisplay>())
+            if (relic.Exists() && DrawnPlace(relic) is { } place && area.Overlaps(place))
+                return true;
+        return false;
+    }
+
+    /// <summary>The screen's rectangle round the relic's shown models, or none while nothing of it is drawn.</summary>
+    private static Rect? DrawnPlace(RelicDisplay relic)
+    {
+        if (Camera.Main is not { } camera)
+            return null;
+        var bounds = Bounds.Empty;
+        foreach (MeshRenderer renderer in relic.GetAllInChildren<MeshRenderer>())
+            if (renderer.IsVisible && renderer.Geometry is { Bounds.IsEmpty: false } geometry)
+                bounds = bounds.Including(geometry.Bounds.Transformed(renderer.Placement));
+        if (bounds.IsEmpty)
+            return null;
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+            );
+            var onScreen = camera.WorldToScreenPoint(point);
+            if (onScreen.Z <= 0)
+                return null;
+            (min, max) = (Vector2.Min(min, onScreen.AsVector2()), Vector2.Max(max, onScreen.AsVector2()));
+        }
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
 
     private bool IsUnderTutorialText(Rect area)
     {
