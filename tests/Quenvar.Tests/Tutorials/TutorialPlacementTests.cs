@@ -22,13 +22,7 @@ public sealed partial class TutorialPlacementTests
         bool pad
     )
     {
-        using var game = TestGame.Launch(
-            stage,
-            () =>
-                App
-                    .Content.Load<RelicConfig>(RelicConfig.ContentId)
-                    .relics.ForEach(relic => SaveSystem.SaveRevealedRelic(relic.id))
-        );
+        using var game = TestGame.LaunchWithRelicsShown(stage);
         Screen.Resize(width, height);
         game.AwaitPlanning();
         // A box that comes with a glance stays up after the camera has come back to the whole stage.

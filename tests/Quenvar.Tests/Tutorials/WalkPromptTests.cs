@@ -9,14 +9,7 @@ public sealed class WalkPromptTests
     [InlineData("BorrowedWeight")]
     public void No_tutorial_text_covers_the_walk_prompt_on_any_square_and_it_hides_nothing_standing_there(string stage)
     {
-        // A relic is drawn only once a plan has first won its stage.
-        using var game = TestGame.Launch(
-            stage,
-            () =>
-                App
-                    .Content.Load<RelicConfig>(RelicConfig.ContentId)
-                    .relics.ForEach(relic => SaveSystem.SaveRevealedRelic(relic.id))
-        );
+        using var game = TestGame.LaunchWithRelicsShown(stage);
         TestPad pad = game.ConnectPad();
         game.AwaitPlanning();
         game.RunFor(2.5f);

@@ -69,8 +69,8 @@ public sealed partial class UIConsoleInstructionManager
     /// <summary>The tutorial texts of the scene, looked up again each time the prompt comes back.</summary>
     private (List<UITutorialBoxController> Boxes, List<UITutorialTextPanel> Panels)? tutorialTexts;
 
-    /// <summary>The stage's relics, looked up again each time the prompt comes back.</summary>
-    private List<RelicDisplay>? relics;
+    /// <summary>The models of the stage's relics, looked up again each time the prompt comes back.</summary>
+    private List<List<MeshRenderer>>? relics;
 
     /// <summary>
     /// On the desktop, the prompt rides below the cursor where above it a tutorial's text would cover it, as the
@@ -124,20 +124,21 @@ public sealed partial class UIConsoleInstructionManager
 
     private bool IsOverRelic(Rect area)
     {
-        foreach (RelicDisplay relic in relics ??= Scenes.FindAll<RelicDisplay>())
-            if (relic.Exists() && DrawnPlace(relic) is { } place && area.Overlaps(place))
+        relics ??= Scenes.FindAll<RelicDisplay>().ConvertAll(relic => relic.GetAllInChildren<MeshRenderer>());
+        foreach (List<MeshRenderer> models in relics)
+            if (DrawnPlace(models) is { } place && area.Overlaps(place))
                 return true;
         return false;
     }
 
-    /// <summary>The screen's rectangle round the relic's shown models, or none while nothing of it is drawn.</summary>
-    private static Rect? DrawnPlace(RelicDisplay relic)
+    /// <summary>The screen's rectangle round a relic's shown models, or none while nothing of it is drawn.</summary>
+    private static Rect? DrawnPlace(List<MeshRenderer> models)
     {
         if (Camera.Main is not { } camera)
             return null;
         var bounds = Bounds.Empty;
-        foreach (MeshRenderer renderer in relic.GetAllInChildren<MeshRenderer>())
-            if (renderer.IsVisible && renderer.Geometry is { Bounds.IsEmpty: false } geometry)
+        foreach (MeshRenderer renderer in models)
+            if (renderer.Exists() && renderer.IsVisible && renderer.Geometry is { Bounds.IsEmpty: false } geometry)
                 bounds = bounds.Including(geometry.Bounds.Transformed(renderer.Placement));
         if (bounds.IsEmpty)
             return null;
