@@ -4,12 +4,20 @@ namespace Quenvar.Tests;
 public sealed class WalkPromptTests
 {
     [Theory]
-    [InlineData("Lamplighter")]
-    [InlineData("RoomScan")]
-    [InlineData("BorrowedWeight")]
-    public void No_tutorial_text_covers_the_walk_prompt_on_any_square_and_it_hides_nothing_standing_there(string stage)
+    [InlineData("Lamplighter", 1280, 720)]
+    [InlineData("Lamplighter", 1024, 768)]
+    [InlineData("RoomScan", 1280, 720)]
+    [InlineData("RoomScan", 1024, 768)]
+    [InlineData("BorrowedWeight", 1280, 720)]
+    [InlineData("BorrowedWeight", 1024, 768)]
+    public void No_tutorial_text_covers_the_walk_prompt_on_any_square_and_it_hides_nothing_standing_there(
+        string stage,
+        int width,
+        int height
+    )
     {
         using var game = TestGame.LaunchWithRelicsShown(stage);
+        Screen.Resize(width, height);
         TestPad pad = game.ConnectPad();
         game.AwaitPlanning();
         game.RunFor(2.5f);
