@@ -86,8 +86,8 @@ public sealed class ConeSightingTests : IDisposable
         var sight = stage.ComponentOf<ConeviewComponent>("Ghost").GetSnapshotAt(16)!.Value;
         Assert.Equal(stage.Find<SceneObjectView>("Cat").logic, sight.currentTarget);
 
-        // It fades out as the ghost's next action blends in, within a timeslot and a half.
-        stage.ShowTimeslot(16.5f);
+        // It fades out as the ghost's next action blends in, and is gone by the next timeslot.
+        stage.ShowTimeslot(16);
         stage.Step();
         Assert.False(scan.viewMeshRenderer.IsVisible);
     }
