@@ -85,7 +85,12 @@ public sealed class ConeSightingTests : IDisposable
     private void Play(Order[] plan)
     {
         TestStage.Show(0);
-        Current<PlayerManager>.Required.TrimAllPlayers();
+        var players = Current<PlayerManager>.Required;
+        players.TrimAllPlayers();
+
+        // That trims the earlier selves too, who walk their remembered plans again.
+        foreach (var echo in players.players)
+            echo.Get<PlayerAI>()?.AddPlayerInputs(echo.logic);
         foreach (var order in plan.OrderBy(order => order.Timeslot))
             TestStage.Give(game, order);
         TestStage.Process.ProcessNext(TestStage.Process.maxTimeslot);
