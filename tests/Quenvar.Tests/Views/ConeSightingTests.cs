@@ -86,7 +86,7 @@ public sealed class ConeSightingTests : IDisposable
         var unfair = new List<string>();
         int sightings = 0;
         var walkthrough = Walkthrough.All[id];
-        foreach (var plan in Plans(rehearsal, walkthrough).Concat(walkthrough.Seen.Select(Order.ParsePlan)))
+        foreach (var plan in Plans(rehearsal, walkthrough).Concat(walkthrough.Seen.SelectMany(Shifted)))
         {
             Play(plan);
             foreach (var (echo, timeslot, target) in Sightings())
@@ -164,12 +164,19 @@ public sealed class ConeSightingTests : IDisposable
         yield return rehearsal.StraightWalk();
         foreach (var win in walkthrough.Also.Prepend(walkthrough.Win).Append(walkthrough.Relic).OfType<string>())
         {
-            var plan = Order.ParsePlan(win);
-            yield return plan;
-            for (int index = 0; index < plan.Length; index++)
-                foreach (int delay in Delays)
-                    yield return Goal.Delayed(plan, index..(index + 1), delay);
+            foreach (var plan in Shifted(win))
+                yield return plan;
         }
+    }
+
+    /// <summary>A plan, and the same with each order in turn a little early or late.</summary>
+    private static IEnumerable<Order[]> Shifted(string text)
+    {
+        var plan = Order.ParsePlan(text);
+        yield return plan;
+        for (int index = 0; index < plan.Length; index++)
+            foreach (int delay in Delays)
+                yield return Goal.Delayed(plan, index..(index + 1), delay);
     }
 
     /// <summary>Gives the orders as a player would, each at its moment, and simulates to the horizon.</summary>
