@@ -3,33 +3,13 @@
 /// tears only as the one seen fades, by which time the earlier self may have turned away, so her cone no longer shows
 /// what she saw; going back to the moment the tear began shows it.
 /// </summary>
-public sealed class UIParadoxNotice : Behaviour
+public sealed class UIParadoxNotice : UITimelineNotice
 {
-    public required UITimelineController timeline;
-    public required Entity notice;
-
-    public bool IsShown => notice.IsActiveSelf;
-
-    protected override void OnLateFrame()
-    {
-        bool shown = IsParadoxShown();
-        if (shown != notice.IsActiveSelf)
-            notice.SetActive(shown);
-    }
-
-    private bool IsParadoxShown()
-    {
-        if (
-            GameManager.Instance is not { isGameStarted: true, MissionComplete: false, isLoadingNextScene: false }
-            || UIExecute.IsExecuted
-            || RenderManager.Instance is not { isNormalTimeFlow: false }
-            || PlayerManager.Instance is not { } players
-            || players.GetFirstStartDieTimeslot() is not (>= 0 and var death)
-            || timeline.CurrentTimeslot < death
-        )
-            return false;
-        return players.players.Any(view => IsStruckBy(view, death));
-    }
+    protected override bool IsDue() =>
+        PlayerManager.Instance is { } players
+        && players.GetFirstStartDieTimeslot() is >= 0 and var death
+        && timeline.CurrentTimeslot >= death
+        && players.players.Any(view => IsStruckBy(view, death));
 
     /// <summary>Whether this earlier self's sight undid someone at that timeslot.</summary>
     private static bool IsStruckBy(PlayerView view, int timeslot) =>
