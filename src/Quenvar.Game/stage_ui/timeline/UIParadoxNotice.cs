@@ -5,11 +5,22 @@
 /// </summary>
 public sealed class UIParadoxNotice : UITimelineNotice
 {
-    protected override bool IsDue() =>
-        PlayerManager.Instance is { } players
-        && players.GetFirstStartDieTimeslot() is >= 0 and var death
-        && timeline.CurrentTimeslot >= death
-        && players.players.Any(view => IsStruckBy(view, death));
+    // Asked every frame, so it walks the list itself rather than allocate.
+    protected override bool IsDue()
+    {
+        if (
+            PlayerManager.Instance is not { } players
+            || players.GetFirstStartDieTimeslot() is not (>= 0 and var death)
+            || timeline.CurrentTimeslot < death
+        )
+            return false;
+        foreach (var view in players.players)
+        {
+            if (IsStruckBy(view, death))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Whether this earlier self's sight undid someone at that timeslot.</summary>
     private static bool IsStruckBy(PlayerView view, int timeslot) =>
