@@ -7,6 +7,9 @@ public sealed partial class TestGame
     /// <summary>Gives a plan's orders with mouse and keyboard alone, and leaves the timeline where it can be executed.</summary>
     public void PlanByMouse(string plan) => Plan(plan, ScrubTo);
 
+    /// <summary>Gives a losing plan's orders with mouse and keyboard alone, and leaves the shown time at the last.</summary>
+    public void LoseByMouse(string plan) => Plan(plan, ScrubTo, isWon: false);
+
     /// <summary>
     /// The same, reaching the moment of each order by taps of A and D alone, as one who aims at a timeslot would.
     /// Gives the timeslot that each tap started from and the one at which it came to rest.
@@ -31,7 +34,7 @@ public sealed partial class TestGame
         return taps;
     }
 
-    private void Plan(string plan, Action<int, Hands> scrubTo)
+    private void Plan(string plan, Action<int, Hands> scrubTo, bool isWon = true)
     {
         var hands = new DeskHands(this);
         bool isRealTime = Shown.isNormalTimeFlow;
@@ -56,6 +59,8 @@ public sealed partial class TestGame
             Assert.True(given is [.., var last] && last.timeslot == order.Timeslot, $"'{order}' was not taken.");
         }
 
+        if (!isWon)
+            return;
         if (isRealTime)
             RunUntil(() => Stage.MissionComplete);
         else if (Shown.RoundedCurrentTimeslot < Players.GetMaxPlayersTimeslot())

@@ -25,6 +25,9 @@ public sealed class Walkthrough
     /// <summary>Wins with the relic, in a stage that has one.</summary>
     public string? Relic { get; set; }
 
+    /// <summary>Plans that a player is likely to try and that an earlier self sees through.</summary>
+    public string[] Seen { get; set; } = [];
+
     /// <summary>The stages that this one remembers, in the order of play.</summary>
     public string[] After { get; set; } = [];
 }

@@ -1,4 +1,5 @@
 using Quenvar.StageSolver;
+using YamlDotNet.Serialization;
 
 namespace Quenvar.Tests;
 
@@ -42,6 +43,96 @@ public sealed class ConeSightingTests : IDisposable
             unfair.Count == 0,
             $"{unfair.Count} of {notices}:\n{string.Join("\n", unfair.Distinct().Take(20))}"
         );
+    }
+
+    /// <summary>The stages with an earlier self who must not see the player's characters.</summary>
+    public static TheoryData<string> EchoStages =>
+        [.. Walkthrough.All.Keys.Where(id => StageObjects(id).Any(HasParadox))];
+
+    private static IEnumerable<Dictionary<string, object>> StageObjects(string id)
+    {
+        var file = new DeserializerBuilder()
+            .Build()
+            .Deserialize<Dictionary<string, object>>(
+                File.ReadAllText(Path.Join(QuenvarGame.FindContentFolder(), "stages", id + ".yaml"))
+            );
+        return file.GetValueOrDefault("objects") is Dictionary<object, object> objects
+            ? objects
+                .Values.OfType<Dictionary<object, object>>()
+                .Select(item => item.ToDictionary(pair => (string)pair.Key, pair => pair.Value))
+            : [];
+    }
+
+    private static bool HasParadox(Dictionary<string, object> item) =>
+        item.GetValueOrDefault("is") is string kind
+        && kind.EndsWith("-echo", StringComparison.Ordinal)
+        && item.GetValueOrDefault("paradox") is not "false";
+
+    /// <summary>
+    /// An earlier self undoes, or for the cat lures the ghosts to, whoever she sees; at the moment that she does, her
+    /// shown cone must cover that one's square. Her plan is the one remembered from the stages before.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EchoStages))]
+    public void An_earlier_self_sees_only_someone_who_stands_in_her_shown_cone(string id)
+    {
+        game = TestGame.Empty();
+        foreach (string earlier in Walkthrough.All[id].After)
+            WalkthroughTests.WinAndRemember(game, earlier, Walkthrough.All[earlier].Win);
+        SaveSystem.MarkAsSeenDLCTutorialDialog();
+        game.Relaunch(id);
+        game.AwaitPlanning();
+        var rehearsal = new Rehearsal();
+
+        var unfair = new List<string>();
+        int sightings = 0;
+        var walkthrough = Walkthrough.All[id];
+        foreach (var plan in Plans(rehearsal, walkthrough).Concat(walkthrough.Seen.SelectMany(Shifted)))
+        {
+            Play(plan);
+            foreach (var (echo, timeslot, target) in Sightings())
+            {
+                sightings++;
+                if (Uncovered(echo.timeParadoxConeview!.Require<ConeView>(), timeslot, target) is { } why)
+                    unfair.Add($"{echo.Entity.Name} at {timeslot} after '{string.Join(", ", plan)}': {why}");
+            }
+        }
+        Assert.True(sightings > 0, "Nobody was seen.");
+        Assert.True(
+            unfair.Count == 0,
+            $"{unfair.Count} of {sightings}:\n{string.Join("\n", unfair.Distinct().Take(20))}"
+        );
+    }
+
+    // She looks east from the corner: the nearest squares beyond her sight lie just outside her opening or her reach.
+    [Theory]
+    [InlineData("5 1", true)]
+    [InlineData("4 2", false)]
+    [InlineData("6 2", false)]
+    public void An_earlier_girl_strikes_at_the_rim_of_her_shown_cone_and_not_beyond_it(string square, bool isStruck)
+    {
+        game = TestGame.PlanningStage(
+            "map: |\n  . . . . . . G\n\n  . . . . . . .\n\n  . . . . . . .\n\n  . . . . . . .\n\n  h . . . . . E\n"
+                + "objects: { Echo: { is: girl-echo, at: h, facing: east, plan: [] } }"
+        );
+        Play(Order.ParsePlan($"0 girl move {square}"));
+        var echo = game.Find<PlayerView>("Echo");
+        var girl = game.Find<PlayerView>("Girl").logic;
+        var cone = echo.timeParadoxConeview!.Require<ConeView>();
+
+        var sightings = Sightings().ToList();
+        if (isStruck)
+        {
+            var (_, timeslot, target) = Assert.Single(sightings);
+            Assert.Same(girl, target);
+            Assert.Equal(square, $"{target.Cell.floorPosition.x} {target.Cell.floorPosition.y}");
+            Assert.Null(Uncovered(cone, timeslot, target));
+        }
+        else
+        {
+            Assert.Empty(sightings);
+            Assert.NotNull(Uncovered(cone, TestStage.Process.currentTimeslot - 1, girl));
+        }
     }
 
     [Fact]
@@ -97,19 +188,31 @@ public sealed class ConeSightingTests : IDisposable
         yield return rehearsal.StraightWalk();
         foreach (var win in walkthrough.Also.Prepend(walkthrough.Win).Append(walkthrough.Relic).OfType<string>())
         {
-            var plan = Order.ParsePlan(win);
-            yield return plan;
-            for (int index = 0; index < plan.Length; index++)
-                foreach (int delay in Delays)
-                    yield return Goal.Delayed(plan, index..(index + 1), delay);
+            foreach (var plan in Shifted(win))
+                yield return plan;
         }
+    }
+
+    /// <summary>A plan, and the same with each order in turn a little early or late.</summary>
+    private static IEnumerable<Order[]> Shifted(string text)
+    {
+        var plan = Order.ParsePlan(text);
+        yield return plan;
+        for (int index = 0; index < plan.Length; index++)
+            foreach (int delay in Delays)
+                yield return Goal.Delayed(plan, index..(index + 1), delay);
     }
 
     /// <summary>Gives the orders as a player would, each at its moment, and simulates to the horizon.</summary>
     private void Play(Order[] plan)
     {
         TestStage.Show(0);
-        Current<PlayerManager>.Required.TrimAllPlayers();
+        var players = Current<PlayerManager>.Required;
+        players.TrimAllPlayers();
+
+        // That trims the earlier selves too, who walk their remembered plans again.
+        foreach (var echo in players.players)
+            echo.Get<PlayerAI>()?.AddPlayerInputs(echo.logic);
         foreach (var order in plan.OrderBy(order => order.Timeslot))
             TestStage.Give(game, order);
         TestStage.Process.ProcessNext(TestStage.Process.maxTimeslot);
@@ -148,6 +251,29 @@ public sealed class ConeSightingTests : IDisposable
         }
     }
 
+    /// <summary>Each timeslot at which an earlier self's sight struck, with whom she saw.</summary>
+    private static IEnumerable<(PlayerView Echo, int Timeslot, SceneObject Target)> Sightings()
+    {
+        int end = TestStage.Process.currentTimeslot;
+        if (Current<PlayerManager>.Required.GetFirstDieTimeslot() is >= 0 and var death)
+            end = Math.Min(end, death);
+        foreach (var echo in Scenes.FindAll<PlayerView>().Where(view => view.hasTimeParadox))
+        {
+            var paradox = echo.logic.Require<PlayerTimeParadoxComponent>();
+            var cone = echo.logic.Require<ConeviewComponent>();
+            for (int timeslot = 0; timeslot < end; timeslot++)
+            {
+                var after = paradox.GetSnapshotAt(timeslot + 1)!.Value;
+                if (
+                    after.lastTrigger == timeslot
+                    && paradox.GetSnapshotAt(timeslot)!.Value.lastTrigger != timeslot
+                    && cone.GetSnapshotAt(timeslot + 1)!.Value.currentTarget is { } target
+                )
+                    yield return (echo, timeslot, target);
+            }
+        }
+    }
+
     /// <summary>
     /// Why the target's square is not under the shown fan at that moment, or null when it is. At the end of a
     /// look-around the ghost sees through its scan, and anywhere else through its cone.
@@ -171,6 +297,17 @@ public sealed class ConeSightingTests : IDisposable
         if (scan.viewAngle < 360)
             return $"scanning after {duration} timeslots: the scan is open only {scan.viewAngle:0} degrees";
         return Uncovered(scan, square) is { } why ? $"scanning after {duration} timeslots: {why}" : null;
+    }
+
+    /// <summary>Why the target's square is not under this shown fan at that moment, or null when it is.</summary>
+    private string? Uncovered(ConeView cone, int timeslot, SceneObject target)
+    {
+        game.ShowTimeslot(timeslot);
+        game.Step();
+        return Uncovered(
+            cone,
+            target.Require<CellObjectComponent>().GetSnapshotAt(timeslot + 1)!.Value.cell!.worldPosition
+        );
     }
 
     private static string? Uncovered(ConeView cone, Vector3 square)

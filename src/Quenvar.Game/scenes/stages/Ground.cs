@@ -46,13 +46,20 @@ internal static class Ground
     private static IEnumerable<object> Walls(StageMap map) =>
         map.Walls.Select(edge => OnEdge(map.HasCatHole(edge) ? "wall-channel" : "wall", edge));
 
-    // Ghosts see over plain floor only, so their cones must be seen to end where it does.
+    // Sight goes over plain floor only, so a cone must be seen to end where it does. A channel is filled instead: a cat
+    // in it sees out over the floor, for a ray that starts inside a shape passes through it, but no sight goes in.
     private static IEnumerable<object> Rims(StageMap map) =>
-        from square in map.Squares
-        where IsPlain(map, square)
-        from side in StageMap.Sides
-        where !IsPlain(map, square + side) && !map.IsWalled(square + side / 2)
-        select OnEdge("rim", square + side / 2);
+        (
+            from square in map.Squares
+            where IsPlain(map, square)
+            from side in StageMap.Sides
+            where !map.HasFloor(square + side) && !map.IsWalled(square + side / 2)
+            select OnEdge("rim", square + side / 2)
+        ).Concat(
+            from square in map.Squares
+            where map[square] == StageMap.Channel
+            select (object)new { prefab = "prefabs/stage/channel-rim", position = square.OnGround() }
+        );
 
     private static bool IsPlain(StageMap map, Vector2 square) =>
         map.HasFloor(square) && map[square] != StageMap.Channel;
