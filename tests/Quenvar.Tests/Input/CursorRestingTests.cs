@@ -104,7 +104,7 @@ public sealed class CursorRestingTests
     [InlineData("Lamplighter", -1, 0, true)]
     [InlineData("RoomScan", 0, -1, true)]
     [InlineData("RoomScan", 1, 1, true)]
-    [InlineData("RoomScan", 0, 1, false)] // the view leaves every square behind
+    [InlineData("RoomScan", 0, 1, true)]
     public void After_a_pan_the_cursor_and_its_walk_prompt_are_wholly_on_the_screen(
         string stage,
         float x,

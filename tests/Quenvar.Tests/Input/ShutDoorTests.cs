@@ -129,7 +129,7 @@ public sealed class ShutDoorTests
         "PressSwitch_Lever, [0-9]+ Move_0_0, [0-9]+ Move_1_1, [0-9]+ PressSwitch_Lever",
         false
     )]
-    [InlineData("F wait F", "PressSwitch_Lever, [0-9]+ Trim, [0-9]+ PressSwitch_Lever", false)]
+    [InlineData("F wait F", "PressSwitch_Lever, [0-9]+ Trim, [0-9]+ PressSwitch_Lever", true)]
     public void A_press_straight_after_a_press_of_the_same_switch_says_that_it_turns_it_back(
         string orders,
         string plan,
@@ -163,6 +163,33 @@ public sealed class ShutDoorTests
 
         Assert.Matches($"^0 (Move_1_1, [0-9]+ )?{plan}$", game.PlanOf());
         Assert.Equal(says ? GameplayInputManager.PressedAgain : null, UINotice.Instance!.ShownTitleKey);
+    }
+
+    [Fact]
+    public void The_switch_button_works_on_the_switch_as_soon_as_a_drag_has_taken_the_time_from_a_glide()
+    {
+        using var game = TestGame.PlanningStage(LeverAndGate);
+        game.AwaitStillCamera();
+        game.Click(game.PointOf(1, 1));
+        game.RunFor(0.2f);
+        Assert.True(game.Shown.isLerping);
+
+        // The drag takes the time while the walk's preview still glides, to a moment after her press.
+        var view = game.Find<UITimelineView>();
+        float left = view.GetUILeftLimitScreenPoint().X;
+        float width = view.GetUIRightLimitScreenPoint().X - left;
+        game.DragHandleTo(
+            new(left + view.FractionOf(game.Players.GetMaxPlayersTimeslot() + 6) * width, view.GetCurrentTimeslotX().Y)
+        );
+        game.RunFor(1);
+        game.Press(Key.F);
+        game.RunFor(0.5f);
+
+        Assert.Matches(
+            "^0 Move_1_1, [0-9]+ PressSwitch_Lever, [0-9]+ (Trim, [0-9]+ )?PressSwitch_Lever$",
+            game.PlanOf()
+        );
+        Assert.Equal(GameplayInputManager.PressedAgain, UINotice.Instance!.ShownTitleKey);
     }
 
     [Theory]

@@ -170,6 +170,7 @@ public sealed class StageSelectionTests : IDisposable
         PressAndSettle(Key.Down);
         PressAndSettle(Key.Left);
         PressAndSettle(Key.Enter);
+        Assert.Equal(UIStageSelection.StageLocked, UINotice.Instance!.ShownTitleKey);
         game.Click(MiddleOf("R"));
         Assert.Equal(("R", panel), (Lit, UIPanelManager.Instance!.TopPanel));
 

@@ -43,6 +43,16 @@ public sealed partial class TestGame
         return game;
     }
 
+    /// <summary>Launches a shipped stage with every relic revealed, since a relic is drawn only once a plan has first won its stage.</summary>
+    public static TestGame LaunchWithRelicsShown(string stage) =>
+        Launch(
+            stage,
+            () =>
+                App
+                    .Content.Load<RelicConfig>(RelicConfig.ContentId)
+                    .relics.ForEach(relic => SaveSystem.SaveRevealedRelic(relic.id))
+        );
+
     /// <summary>The same, once planning has begun.</summary>
     public static TestGame PlanningStage(
         string stage,

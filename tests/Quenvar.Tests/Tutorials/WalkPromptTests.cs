@@ -4,17 +4,31 @@ namespace Quenvar.Tests;
 public sealed class WalkPromptTests
 {
     [Theory]
-    [InlineData("Lamplighter")]
-    [InlineData("RoomScan")]
-    [InlineData("BorrowedWeight")]
-    public void No_tutorial_text_covers_the_walk_prompt_on_any_square_and_it_hides_nothing_standing_there(string stage)
+    [InlineData("Lamplighter", 1280, 720)]
+    [InlineData("Lamplighter", 1024, 768)]
+    [InlineData("RoomScan", 1280, 720)]
+    [InlineData("RoomScan", 1024, 768)]
+    [InlineData("BorrowedWeight", 1280, 720)]
+    [InlineData("BorrowedWeight", 1024, 768)]
+    public void No_tutorial_text_covers_the_walk_prompt_on_any_square_and_it_hides_nothing_standing_there(
+        string stage,
+        int width,
+        int height
+    )
     {
-        using var game = TestGame.Launch(stage);
+        using var game = TestGame.LaunchWithRelicsShown(stage);
+        Screen.Resize(width, height);
         TestPad pad = game.ConnectPad();
         game.AwaitPlanning();
         game.RunFor(2.5f);
         game.AwaitStillCamera();
 
+        // The middle and the top of each relic's model, as it turns above its stone.
+        var relics = Scenes
+            .FindAll<RelicDisplay>()
+            .Select(relic => relic.Entity.Subtree().First(part => part.Name == "Thing").Position)
+            .Select(thing => new[] { thing, thing + new Vector3(0, 0.3f, 0) })
+            .ToList();
         List<string> shown = [];
         List<string> covered = [];
         Entity?[,] squares = Current<CellManager>.Required.cellObjects;
@@ -52,6 +66,12 @@ public sealed class WalkPromptTests
                 ) && prompt.Contains(standing)
             )
                 covered.Add($"{x} {z} over what stands there");
+            // A relic may float beside the floor, so it counts wherever its model is drawn.
+            covered.AddRange(
+                from relic in relics
+                where relic.Any(point => prompt.Contains(Camera.Main!.WorldToScreenPoint(point).AsVector2()))
+                select $"{x} {z} over the relic"
+            );
         }
 
         Assert.NotEmpty(shown);

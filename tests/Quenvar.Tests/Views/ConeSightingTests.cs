@@ -5,7 +5,8 @@ namespace Quenvar.Tests;
 /// <summary>
 /// Being noticed while standing outside what is drawn is unfair. Each shipped stage is played by its walkthroughs and
 /// by the same plans with one order a little early or late, which get the girl and the cat seen; at every moment a
-/// ghost notices someone, the shown fan must cover that one's square.
+/// ghost notices someone, the shown fan must cover that one's square: its cone's, or at the end of a look-around its
+/// scan's.
 /// </summary>
 [Trait("Category", "Campaign")]
 public sealed class ConeSightingTests : IDisposable
@@ -44,28 +45,51 @@ public sealed class ConeSightingTests : IDisposable
     }
 
     [Fact]
-    public void A_look_around_shows_its_scan_as_a_ring_out_to_the_rim_of_the_cone()
+    public void A_look_around_shows_its_scan_as_the_cone_turned_all_around_and_stopped_by_walls()
     {
+        // The girl is nearer, but a wall stands between her and the ghost; the cat is behind it in the open.
         using var stage = TestGame.PlanningStage(
-            "map: a . . . . . . G E\nobjects: { Ghost: { at: a, facing: east, patrol: [look, wait 50] } }"
+            """
+            map: |
+              . . . G . . . .
+                    -
+              C . . a . . . E
+            objects: { Ghost: { at: a, facing: east, patrol: [look, wait 50] } }
+            """
         );
         var model = stage.ModelOf("Ghost");
-        var ring = model.Find("Model/Scan")!;
-        var cone = model.GetInChildren<ConeView>()!;
+        var scan = model.Find("Model/Scan")!.Require<ConeView>();
+        var cone = model.Find("Cone")!.Require<ConeView>();
+        var girl = stage.ComponentOf<CellObjectComponent>("Girl").cell!.worldPosition;
+        var cat = stage.ComponentOf<CellObjectComponent>("Cat").cell!.worldPosition;
 
-        stage.ShowTimeslot(3);
+        stage.ShowTimeslot(5);
         stage.Step();
-        Assert.False(ring.IsActive);
+        Assert.False(scan.viewMeshRenderer.IsVisible);
 
-        // The scan is at the end of the look-around, fifteen timeslots in.
-        stage.ShowTimeslot(14.5f);
+        // The scan is at the end of the look-around, fifteen timeslots in; it opens out of the cone before that.
+        stage.ShowTimeslot(11);
         stage.Step();
-        Assert.True(ring.IsActive);
-        Assert.Equal(cone.viewRadius, ring.WorldScale.X, 0.01f);
-        Assert.True(
-            ring.Require<MeshRenderer>().Color.A > 0.2f,
-            $"The ring has faded to {ring.Require<MeshRenderer>().Color.A}."
-        );
+        Assert.True(scan.viewMeshRenderer.IsVisible);
+        Assert.InRange(scan.viewAngle, cone.viewAngle, 300);
+
+        stage.ShowTimeslot(15);
+        stage.Step();
+        Assert.Equal(360, scan.viewAngle, 0.01f);
+        Assert.Equal(cone.viewRadius, scan.viewRadius);
+        Assert.Equal(cone.color, scan.color);
+        Assert.Equal(cone.intensity, scan.intensity, 0.01f);
+        Assert.True(scan.outline!.StartColor.A > 0.5f, $"The rim is traced at {scan.outline.StartColor.A}.");
+        Assert.Null(Uncovered(scan, cat));
+        Assert.NotNull(Uncovered(scan, girl));
+
+        var sight = stage.ComponentOf<ConeviewComponent>("Ghost").GetSnapshotAt(16)!.Value;
+        Assert.Equal(stage.Find<SceneObjectView>("Cat").logic, sight.currentTarget);
+
+        // It fades out as the ghost's next action blends in, and is gone by the next timeslot.
+        stage.ShowTimeslot(16);
+        stage.Step();
+        Assert.False(scan.viewMeshRenderer.IsVisible);
     }
 
     private static IEnumerable<Order[]> Plans(Rehearsal rehearsal, Walkthrough walkthrough)
@@ -124,15 +148,33 @@ public sealed class ConeSightingTests : IDisposable
         }
     }
 
-    /// <summary>Why the target's square is not under the shown fan at that moment, or null when it is.</summary>
+    /// <summary>
+    /// Why the target's square is not under the shown fan at that moment, or null when it is. At the end of a
+    /// look-around the ghost sees through its scan, and anywhere else through its cone.
+    /// </summary>
     private string? Uncovered(ChasingEnemyView ghost, int timeslot, SceneObject target)
     {
         game.ShowTimeslot(timeslot);
         game.Step();
-        var cone = game.Find<MultiModeRenderer>(ghost.Entity.Name)
-            .GetRenderer(game.Shown.currentMode)!
-            .targetObject.GetInChildren<ConeView>()!;
+        var model = game.Find<MultiModeRenderer>(ghost.Entity.Name).GetRenderer(game.Shown.currentMode)!.targetObject;
+        var look = ghost
+            .logic.Require<AnimationRenderLogComponent>()
+            .GetLogs()
+            .Where(log => log.actionType == ActionType.LookAround && log.endTimeslot == timeslot)
+            .Select(log => (AnimationLog?)log)
+            .FirstOrDefault();
         var square = target.Require<CellObjectComponent>().GetSnapshotAt(timeslot + 1)!.Value.cell!.worldPosition;
+        if (look is not { duration: var duration })
+            return Uncovered(model.Find("Cone")!.Require<ConeView>(), square);
+
+        var scan = model.Find("Model/Scan")!.Require<ConeView>();
+        if (scan.viewAngle < 360)
+            return $"scanning after {duration} timeslots: the scan is open only {scan.viewAngle:0} degrees";
+        return Uncovered(scan, square) is { } why ? $"scanning after {duration} timeslots: {why}" : null;
+    }
+
+    private static string? Uncovered(ConeView cone, Vector3 square)
+    {
         if (!cone.viewMeshRenderer.IsVisible || cone.viewMeshRenderer.Geometry is not { } mesh)
             return "no cone is shown";
 
@@ -141,12 +183,17 @@ public sealed class ConeSightingTests : IDisposable
         if (MathF.Abs(offset.X) <= 0.5f && MathF.Abs(offset.Z) <= 0.5f)
             return null;
 
-        // The fill fades to nothing at the rim, and the outline marks the reach there.
+        // The fill fades to nothing at the rim, and the outline marks the reach there; a full circle's goes round the rim
+        // alone.
         if (cone.outline is not { IsVisible: true } outline || outline.StartColor.A < 0.5f || outline.Width < 0.04f)
             return "the rim is not traced";
         var fan = mesh.Vertices.ToArray().Select(vertex => cone.Entity.TransformPoint(vertex.Position)).ToArray();
         var rim = outline.Points.Select(cone.Entity.TransformPoint).ToArray();
-        if (rim.Length != fan.Length || rim.Zip(fan).Any(pair => Vector3.Distance(pair.First, pair.Second) > 1e-3f))
+        var traced = cone.viewAngle >= 360 ? fan[1..] : fan;
+        if (
+            rim.Length != traced.Length
+            || rim.Zip(traced).Any(pair => Vector3.Distance(pair.First, pair.Second) > 1e-3f)
+        )
             return "the outline does not trace the fan";
         if (!IsInFan(fan, new Vector2(square.X, square.Z)))
         {

@@ -6,6 +6,9 @@ public sealed class EnemyColorController : Behaviour
     public Color color = Color.White;
     public Color emissionColor = Color.Black;
     public ConeView? coneView;
+
+    /// <summary>The cone turned all around when the ghost looks around, in the cone's colour.</summary>
+    public ConeView? scanView;
     public float lightIntensity = 0.5f;
     public float xRayIntensity = 0.5f;
     public Color coneViewNormalColor;
@@ -75,6 +78,7 @@ public sealed class EnemyColorController : Behaviour
             Paint(limb.Properties, cone);
         renderer.SlotProperties(coneViewMaterialIndex).Set(ColorProperties.Emission, cone);
         coneView?.color = cone * lightIntensity;
+        scanView?.color = cone * lightIntensity;
         written = look;
     }
 

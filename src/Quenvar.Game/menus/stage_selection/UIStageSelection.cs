@@ -88,8 +88,7 @@ public sealed partial class UIStageSelection : UIBasePanel
             card.SetSceneData(stage);
             card.SetStageNumber(stage.stage, completed);
             card.SetStageImage(stage.selectionImage, completed, locked: !unlocked);
-            if (unlocked)
-                card.selectButton.OnClick.Add(() => HandleSelectItem(card));
+            card.selectButton.OnClick.Add(() => HandleSelectItem(card));
             items.Add(card);
         }
 
@@ -107,12 +106,36 @@ public sealed partial class UIStageSelection : UIBasePanel
 
     public void HandleSelectItem(UIStageSelectionItem item)
     {
-        if (loadingStage || item.locked)
+        if (loadingStage)
             return;
+        if (item.locked)
+        {
+            SayWhyLocked(item);
+            return;
+        }
 
         Log.Info($"SelectStage: {item.id}");
         loadingStage = currentScrollView.disableDrag = true;
         StartCoroutine(Choose(item));
+    }
+
+    public const string StageLocked = "NOTICE_STAGE_LOCKED";
+    public const string StageLockedReason = "NOTICE_STAGE_LOCKED_REASON";
+    public const string StageLockedLastReason = "NOTICE_STAGE_LOCKED_LAST_REASON";
+
+    /// <summary>
+    /// On the desktop, a locked card chosen by a click or Enter says what opens it, rather than doing nothing: the
+    /// stages it needs, or for the pack's last stage every other stage of the pack.
+    /// </summary>
+    private static void SayWhyLocked(UIStageSelectionItem item)
+    {
+        if (
+            App.Platform != Platform.Desktop
+            || Current<GameSceneManager>.Required.GetSceneById(item.id) is not { } stage
+        )
+            return;
+        if (UINotice.Instance is { } notice && notice.ShownTitleKey != StageLocked)
+            notice.Show(StageLocked, stage.isEndingStage ? StageLockedLastReason : StageLockedReason, seconds: 3);
     }
 
     public void CancelStageSelection()

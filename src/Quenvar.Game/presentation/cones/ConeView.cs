@@ -27,7 +27,9 @@ public sealed class ConeView : Behaviour
 
     public required MeshRenderer viewMeshRenderer;
 
-    /// <summary>Traces the fan, so that its reach can be read where the fill has faded.</summary>
+    /// <summary>
+    /// Traces the fan, so that its reach can be read where the fill has faded; a full circle, round its rim alone.
+    /// </summary>
     public LineRenderer? outline;
 
     private readonly RuntimeMesh viewMesh = new("View Mesh");
@@ -87,7 +89,8 @@ public sealed class ConeView : Behaviour
         );
         if (outline is not null)
         {
-            outline.SetPoints(vertices);
+            // A line out to the apex would cut a full circle like a slice.
+            outline.SetPoints(viewAngle >= 360 ? vertices.Skip(1) : vertices);
             outline.StartColor = outline.EndColor = color with { A = outline.StartColor.A };
         }
     }

@@ -1,6 +1,9 @@
 public enum Reach
 {
     Sight,
+
+    /// <summary>A ghost's sight turned all around, as it is when the ghost looks around.</summary>
+    Scan,
     Power,
     Meow,
 }
@@ -14,6 +17,7 @@ public sealed class ReachDisplay : Behaviour
     {
         var (radius, angle) = (GetInParents<SceneObjectView>(), reach) switch
         {
+            (EnemyView { config: var config }, Reach.Scan) => (config.coneviewRange, 360),
             (EnemyView { config: var config }, _) => (config.coneviewRange, config.coneviewSize),
             (PlayerView { config: var config }, Reach.Sight) => (config.coneviewRange, config.coneviewSize),
             (PlayerView { config: var config }, Reach.Power) => (config.powerRadius, 360),

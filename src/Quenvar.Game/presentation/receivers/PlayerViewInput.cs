@@ -51,20 +51,19 @@ public sealed class PlayerViewInput : Behaviour
     }
 
     /// <summary>
-    /// Whether the plan's last order before the shown moment pressed this switch, and the shown moment falls after that
-    /// press has taken and before it ends, so that one more press from where she stands turns the switch straight
-    /// back over, as a player who did not see the first press take does not mean to.
+    /// Whether the plan's last order before the shown moment pressed this switch, and that press has taken by then, so
+    /// that one more press from where she stands turns the switch back over, which a player who did not see the first
+    /// press take does not mean to.
     /// </summary>
     public bool HasJustPressed(SceneObjectView switchView)
     {
         int shown = ShownTimeslot;
         var orders = View.logic.Require<PlayerCommandComponent>().inputs;
-        int last = orders.FindLastIndex(order => order.timeslot < shown);
+        int last = orders.FindLastIndex(order => order.timeslot <= shown);
         return last >= 0
             && orders[last] is { command: PressSwitchCommand press } order
             && press.targetSwitch == switchView.logic
-            && order.timeslot + press.pressTrigger <= shown
-            && shown <= order.timeslot + press.pressDuration;
+            && order.timeslot + press.pressTrigger <= shown;
     }
 
     public void UsePower(SceneObjectView targetView)

@@ -26,19 +26,24 @@ public class SwitchInputReceiver : InputReceiverObject
         && PlayerManager.Instance?.SelectedPlayer is { } character
         && character.logic.GetComponent<InteractableActorComponent>() is null;
 
-    public override void OnClick(RayHit hit) => Trigger();
+    public override void OnClick(RayHit hit)
+    {
+        bool isAgain = IsPressAgain();
+        if (Trigger() && isAgain)
+            GameplayInputManager.Say(GameplayInputManager.PressedAgain, GameplayInputManager.PressedAgainReason);
+    }
+
+    /// <summary>She stands on it, and her plan's last order before the shown moment pressed it: one more turns it back.</summary>
+    public bool IsPressAgain() =>
+        GetCell() is { } cell
+        && PlayerManager.GetPlayerCurrentCell() == cell
+        && SelectedInput?.HasJustPressed(Entity.Require<SceneObjectView>()) == true;
 
     /// <summary>False when the press could not be planned.</summary>
     public virtual bool Trigger()
     {
-        var view = Entity.Require<SceneObjectView>();
-        if (GetCell() is not { } cell || SelectedInput is not { } input)
+        if (GetCell() is not { } cell || SelectedInput?.PressSwitch(Entity.Require<SceneObjectView>(), cell) != true)
             return false;
-        bool isAgain = PlayerManager.GetPlayerCurrentCell() == cell && input.HasJustPressed(view);
-        if (!input.PressSwitch(view, cell))
-            return false;
-        if (isAgain)
-            GameplayInputManager.Say(GameplayInputManager.PressedAgain, GameplayInputManager.PressedAgainReason);
         ShowClick();
         onTrigger.Raise();
         return true;

@@ -33,13 +33,7 @@ public sealed class StageFormat : ISceneFormat
     }
 
     private static ContentMap Camera(StageFile stage) =>
-        stage.Root.Write(
-            new
-            {
-                prefab = "prefabs/stage/camera",
-                with = new { max = new Vector3(stage.Map.Width + 1, 0, stage.Map.Depth + 1), yaw = stage.View },
-            }
-        );
+        stage.Root.Write(new { prefab = "prefabs/stage/camera", with = new { yaw = stage.View } });
 
     private static ContentMap Managers(StageFile stage) =>
         stage

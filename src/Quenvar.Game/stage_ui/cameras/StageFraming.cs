@@ -1,6 +1,6 @@
 /// <summary>
 /// Sets the strategy camera's distances so that at the middle zoom level the whole stage is in view and clear of the
-/// controls, whatever its size and the shape of the window.
+/// controls, whatever its size and the shape of the window, and keeps the stage in sight wherever the camera is panned.
 /// </summary>
 [RunOrder(10)]
 public sealed class StageFraming : Behaviour
@@ -9,6 +9,9 @@ public sealed class StageFraming : Behaviour
     private const float CloseZoom = 0.85f;
 
     public required StrategyCameraSystem camera;
+
+    /// <summary>The box that the camera's look point is kept in; it is fitted to the squares.</summary>
+    public BoundingBox? panBox;
 
     /// <summary>A steeper view of the same place, kept as far off as the zoom says.</summary>
     public VirtualCamera? aimingCamera;
@@ -28,6 +31,9 @@ public sealed class StageFraming : Behaviour
     public float closeDistance = 13;
 
     private readonly List<Vector3> corners = [];
+    private List<Vector3> squares = [];
+    private Vector3 leastSquare;
+    private Vector3 greatestSquare;
     private Vector2 fittedScreen;
     private Vector3 lookPoint;
 
@@ -40,15 +46,52 @@ public sealed class StageFraming : Behaviour
 
     protected override void OnStart()
     {
-        foreach (CellObjectView square in Scenes.FindAll<CellObjectView>())
+        List<Vector3> places = [.. Scenes.FindAll<CellObjectView>().Select(square => square.Entity.Position)];
+        foreach (Vector3 square in places)
             for (int i = 0; i < 8; i++)
-                corners.Add(
-                    square.Entity.Position + new Vector3((i & 1) - 0.5f, (i >> 2) * headroom, (i >> 1 & 1) - 0.5f)
-                );
+                corners.Add(square + new Vector3((i & 1) - 0.5f, (i >> 2) * headroom, (i >> 1 & 1) - 0.5f));
+        squares = [.. places.Select(square => square with { Y = 0 })];
+        if (squares.Count > 0)
+            (leastSquare, greatestSquare) = (squares.Aggregate(Vector3.Min), squares.Aggregate(Vector3.Max));
         Enabled = corners.Count > 0;
         if (Enabled)
             Fit();
     }
+
+    /// <summary>
+    /// On the desktop, the box alone cannot keep a stage in sight when zoomed in: it is a rectangle, and a stage with
+    /// a bay or a hole leaves parts of it squares away from any square, which a near view then leaves wholly behind.
+    /// So the look point is also drawn towards the nearest square until, at the zoom asked for, that square would be
+    /// shown within <see cref="SightRadius"/> of the middle of the screen, well clear of the controls and the hints.
+    /// Every square can still be brought to the middle; only empty ground is out of reach.
+    /// </summary>
+    public Vector3 KeepInSight(Vector3 holder)
+    {
+        if (squares.Count == 0)
+            return holder;
+        Vector3 ground = holder with { Y = 0 };
+        Vector3 square = squares[0];
+        foreach (Vector3 place in squares)
+            if (Vector3.DistanceSquared(place, ground) < Vector3.DistanceSquared(square, ground))
+                square = place;
+        Entity view = camera.vmCamera.Entity;
+        Vector3 offset = square - ground;
+        float across = new Vector2(Vector3.Dot(offset, view.Right), Vector3.Dot(offset, view.Up)).Length();
+        float depth = Vector3.Dot(offset, view.Forward);
+        float reach =
+            SightRadius / (Screen.Height / 2f) * MathF.Tan(float.DegreesToRadians(camera.vmCamera.FieldOfView / 2));
+
+        // Drawn nearer by k, the square lies k × across to the side at a depth of k × depth + the zoom's distance.
+        float share = reach * camera.ZoomDistance / (across - reach * depth);
+        return share is > 0 and < 1 ? (square - offset * share) with { Y = holder.Y } : holder;
+    }
+
+    /// <summary>
+    /// How far from the middle of the screen, in pixels, the square nearest the look point may be drawn: a quarter of
+    /// the height that the controls leave free.
+    /// </summary>
+    public float SightRadius =>
+        (Screen.Height - (bottomMargin + topMargin) * Math.Min(Screen.Width / 1280f, Screen.Height / 720f)) / 4;
 
     protected override void OnLateFrame()
     {
@@ -81,9 +124,23 @@ public sealed class StageFraming : Behaviour
         camera.minZoomDistance = distance + (distance - camera.maxZoomDistance) * WholeStageZoom / (1 - WholeStageZoom);
         camera.cameraHolder.Position = lookPoint;
         camera.SnapToHolder();
+        FitPanBox();
 
         Vector3 PlaceAt(float z) => view.Right * across.MiddleAt(z) + view.Up * upright.MiddleAt(z) + view.Forward * z;
         float DistanceToGround(Vector3 from) => from.Y / -view.Forward.Y;
+    }
+
+    /// <summary>
+    /// The look point, the middle of the screen, goes no further out than the outermost squares, past which there is
+    /// nothing to see, so that no pan can take the stage under the timeline or off the screen. The opening view is in
+    /// the box too, so that the camera does not move when the player is given it.
+    /// </summary>
+    private void FitPanBox()
+    {
+        if (panBox is null)
+            return;
+        panBox.Entity.Position = Vector3.Min(leastSquare, lookPoint) with { Y = 0 };
+        panBox.endPoint.Position = Vector3.Max(greatestSquare, lookPoint) with { Y = 0 };
     }
 
     private Wedge Measure(Vector3 axis, float lowSlope, float highSlope)

@@ -21,6 +21,8 @@ public sealed partial class StrategyCameraSystem
             PanByStick(InputChecker.consoleCameraDeltaPosition, input.CameraPanSpeed);
         if (!disableBound && boundingBoxSystem is not null)
             cameraHolder.Position = boundingBoxSystem.ClampToBoundArea(cameraHolder.Position);
+        if (!disableBound && framing is not null && framing.Enabled)
+            cameraHolder.Position = framing.KeepInSight(cameraHolder.Position);
     }
 
     /// <summary>True while one finger drags. One that is left over from a pinch does not.</summary>

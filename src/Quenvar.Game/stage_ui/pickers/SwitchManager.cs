@@ -11,11 +11,18 @@ public sealed class SwitchManager : InputReceiverManager
 
     private static PlayerView? girl => PlayerManager.Instance?.girlPlayer;
 
-    /// <summary>Without the timeline, time never stops: there the girl counts as standing while she is on a square's middle.</summary>
+    /// <summary>
+    /// Without the timeline, time never stops: there the girl counts as standing while she is on a square's middle. On
+    /// the desktop she counts so as well while the shown time glides, or has been taken from a glide by a drag, so that
+    /// the switch button presses the switch she stands on at once rather than doing nothing until the time rests.
+    /// </summary>
     private static bool IsWalking =>
         RenderManager.Instance is { isLerping: true }
         && !(
-            GameplayInputManager.Instance?.GetTimelineView() is { dontUseTimeline: true }
+            (
+                App.Platform == Platform.Desktop
+                || GameplayInputManager.Instance?.GetTimelineView() is { dontUseTimeline: true }
+            )
             && girl?.planTransform.Position is { } place
             && float.IsInteger(place.X)
             && float.IsInteger(place.Z)

@@ -85,6 +85,9 @@ public sealed partial class GameplayInputManager : Behaviour
             ClearPlayerPath();
             return;
         }
+        // The switch button is a key, heard wherever the pointer rests: after a drag of the timeline it rests on the bar.
+        if (InputChecker.interactDown)
+            PressSwitchUnderfoot();
         if (UIUtils.IsPointerOverUI() && InputChecker.IsMousePresent)
         {
             EndHover();
@@ -96,8 +99,6 @@ public sealed partial class GameplayInputManager : Behaviour
 
         CastAtPointer();
         AgeTap();
-        if (InputChecker.interactDown)
-            PressSwitchUnderfoot();
         RefreshHover();
         RefreshPathPreview();
     }
@@ -127,11 +128,13 @@ public sealed partial class GameplayInputManager : Behaviour
         if (Selected is not { playerIndex: 0 })
             return;
 
+        bool isAgain = lever.IsPressAgain();
         if (GetTimelineView() is { dontUseTimeline: true })
             ForceTrimWithoutTimeline(pullCursorBack: true);
         else
             PlayerManager.Instance?.SelectedPlayerInput?.Trim();
-        lever.Trigger();
+        if (lever.Trigger() && isAgain)
+            Say(PressedAgain, PressedAgainReason);
         Cursor?.SetConsoleCursorVisibility(false, centerCursorOnHide: false);
     }
 }

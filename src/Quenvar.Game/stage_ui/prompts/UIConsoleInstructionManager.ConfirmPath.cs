@@ -59,7 +59,7 @@ public sealed partial class UIConsoleInstructionManager
 
         bool isDue = ShouldShowConfirmPath && !confirmedPath;
         if (isDue && !prompt.IsVisible)
-            tutorialTexts = null;
+            (tutorialTexts, relics) = (null, null);
         bool isConfirmed = isDue && InputChecker.leftClickDown;
         if (isConfirmed || InputChecker.IsMovingCursor || InputChecker.trimButtonDown)
             confirmedPath = isConfirmed;
@@ -73,11 +73,15 @@ public sealed partial class UIConsoleInstructionManager
         List<UITutorialPointer> Arrows
     )? tutorialTexts;
 
+    /// <summary>The models of the stage's relics, looked up again each time the prompt comes back.</summary>
+    private List<List<MeshRenderer>>? relics;
+
     /// <summary>
     /// On the desktop, the prompt rides below the cursor where above it a tutorial's text or arrow would cover it, as
-    /// the tutorial arrows stand clear of the prompts, or where it would hide what stands on the square itself; beside
-    /// the cursor where a text covers both, as one may after a pan that leaves the cursor's square under the texts; and it
-    /// is kept wholly on the screen, so that a cursor near an edge still says what it does.
+    /// the tutorial arrows stand clear of the prompts, or where it would hide what stands on the square itself or a
+    /// relic where it is drawn, which is often off its square's centre or off the floor; beside the cursor where a text
+    /// covers both, as one may after a pan that leaves the cursor's square under the texts; and it is kept wholly on
+    /// the screen, so that a cursor near an edge still says what it does.
     /// </summary>
     private void PlaceConfirmPath(Box prompt, Vector2 cursor, Cell? square)
     {
@@ -90,6 +94,9 @@ public sealed partial class UIConsoleInstructionManager
         }
 
         var preferred = square is not null && HoldsStandingObject(square) ? below : above;
+        prompt.At = above;
+        if (preferred == above && IsOverRelic(prompt.ScreenRect))
+            preferred = below;
         // Placed each frame, so the places are kept on the stack.
         Span<Vector2> places = [preferred, preferred == above ? below : above, default, default];
         int count = 2;
@@ -139,6 +146,43 @@ public sealed partial class UIConsoleInstructionManager
                 || item.owner.HasComponent<RotationComponent>()
             )
         );
+
+    private bool IsOverRelic(Rect area)
+    {
+        relics ??= Scenes.FindAll<RelicDisplay>().ConvertAll(relic => relic.GetAllInChildren<MeshRenderer>());
+        foreach (List<MeshRenderer> models in relics)
+            if (DrawnPlace(models) is { } place && area.Overlaps(place))
+                return true;
+        return false;
+    }
+
+    /// <summary>The screen's rectangle round a relic's shown models, or none while nothing of it is drawn.</summary>
+    private static Rect? DrawnPlace(List<MeshRenderer> models)
+    {
+        if (Camera.Main is not { } camera)
+            return null;
+        var bounds = Bounds.Empty;
+        foreach (MeshRenderer renderer in models)
+            if (renderer.Exists() && renderer.IsVisible && renderer.Geometry is { Bounds.IsEmpty: false } geometry)
+                bounds = bounds.Including(geometry.Bounds.Transformed(renderer.Placement));
+        if (bounds.IsEmpty)
+            return null;
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+            );
+            var onScreen = camera.WorldToScreenPoint(point);
+            if (onScreen.Z <= 0)
+                return null;
+            (min, max) = (Vector2.Min(min, onScreen.AsVector2()), Vector2.Max(max, onScreen.AsVector2()));
+        }
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
 
     /// <summary>Room left between the prompt and a text that it stands beside.</summary>
     private const float EdgeGap = 8;
