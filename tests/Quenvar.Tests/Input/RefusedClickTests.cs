@@ -160,6 +160,34 @@ public sealed class RefusedClickTests
         Assert.Equal("", game.PlanOf("Girl"));
     }
 
+    [Fact]
+    public void A_notice_keeps_clear_of_a_tutorial_box_in_the_right_column_of_a_real_stage()
+    {
+        using var game = TestGame.Launch("RoomScan");
+        game.RunUntil(
+            () =>
+                game.Find<UITutorialBoxController>()
+                    .Boxes.Any(box => box.IsShowing && box.Require<Box>().ScreenRect.X > Screen.Width / 2f),
+            30
+        );
+        game.RunFor(1);
+        game.Press(Key.F);
+        game.RunFor(0.5f);
+        Assert.Equal(GameplayInputManager.NoSwitchUnderfoot, UINotice.Instance!.ShownTitleKey);
+
+        var pill = game.Find<Box>("Pill").ScreenRect;
+        var shown = game.Find<UITutorialBoxController>().Boxes.Where(box => box.IsShowing).ToList();
+        Assert.All(
+            shown,
+            box =>
+                Assert.False(
+                    box.Require<Box>().ScreenRect.Overlaps(pill),
+                    $"{pill} covers {box.Require<Box>().ScreenRect}"
+                )
+        );
+        Assert.InRange(pill.X, 0, Screen.Width - pill.Width);
+    }
+
     /// <summary>The longest of the refusals, which fills the pill's widest line.</summary>
     [Theory]
     [InlineData("[show ghost on start]", 1)]
