@@ -175,16 +175,7 @@ public sealed class RefusedClickTests
         game.RunFor(0.5f);
         Assert.Equal(GameplayInputManager.NoSwitchUnderfoot, UINotice.Instance!.ShownTitleKey);
 
-        var pill = game.Find<Box>("Pill").ScreenRect;
-        var shown = game.Find<UITutorialBoxController>().Boxes.Where(box => box.IsShowing).ToList();
-        Assert.All(
-            shown,
-            box =>
-                Assert.False(
-                    box.Require<Box>().ScreenRect.Overlaps(pill),
-                    $"{pill} covers {box.Require<Box>().ScreenRect}"
-                )
-        );
+        var pill = PillClearOfShownBoxes(game);
         Assert.InRange(pill.X, 0, Screen.Width - pill.Width);
     }
 
@@ -206,19 +197,22 @@ public sealed class RefusedClickTests
         game.RunFor(0.5f);
         Assert.Equal(GameplayInputManager.PressedAgain, UINotice.Instance!.ShownTitleKey);
 
-        var shown = game.Find<UITutorialBoxController>().Boxes.Where(box => box.IsShowing).ToList();
-        Assert.Equal(boxes, shown.Count);
-        var pill = game.Find<Box>("Pill").ScreenRect;
-        Assert.All(
-            shown,
-            box =>
-                Assert.False(
-                    box.Require<Box>().ScreenRect.Overlaps(pill),
-                    $"{pill} covers {box.Require<Box>().ScreenRect}"
-                )
-        );
+        Assert.Equal(boxes, game.Find<UITutorialBoxController>().Boxes.Count(box => box.IsShowing));
+        var pill = PillClearOfShownBoxes(game);
         Assert.InRange(pill.Max.X, pill.Width, Screen.Width - 60);
         if (boxes == 0)
             Assert.Equal(Screen.Width / 2f, pill.Center.X, 1);
+    }
+
+    /// <summary>The notice's pill, once it is seen to cover none of the tutorial boxes shown.</summary>
+    private static Rect PillClearOfShownBoxes(TestGame game)
+    {
+        var pill = game.Find<Box>("Pill").ScreenRect;
+        foreach (var box in game.Find<UITutorialBoxController>().Boxes.Where(box => box.IsShowing))
+        {
+            var rect = box.Require<Box>().ScreenRect;
+            Assert.False(rect.Overlaps(pill), $"{pill} covers {rect}");
+        }
+        return pill;
     }
 }
