@@ -160,6 +160,25 @@ public sealed class RefusedClickTests
         Assert.Equal("", game.PlanOf("Girl"));
     }
 
+    [Fact]
+    public void A_notice_keeps_clear_of_a_tutorial_box_in_the_right_column_of_a_real_stage()
+    {
+        using var game = TestGame.Launch("RoomScan");
+        game.RunUntil(
+            () =>
+                game.Find<UITutorialBoxController>()
+                    .Boxes.Any(box => box.IsShowing && box.Require<Box>().ScreenRect.X > Screen.Width / 2f),
+            30
+        );
+        game.RunFor(1);
+        game.Press(Key.F);
+        game.RunFor(0.5f);
+        Assert.Equal(GameplayInputManager.NoSwitchUnderfoot, UINotice.Instance!.ShownTitleKey);
+
+        var pill = PillClearOfShownBoxes(game);
+        Assert.InRange(pill.X, 0, Screen.Width - pill.Width);
+    }
+
     /// <summary>The longest of the refusals, which fills the pill's widest line.</summary>
     [Theory]
     [InlineData("[show ghost on start]", 1)]
@@ -178,19 +197,22 @@ public sealed class RefusedClickTests
         game.RunFor(0.5f);
         Assert.Equal(GameplayInputManager.PressedAgain, UINotice.Instance!.ShownTitleKey);
 
-        var shown = game.Find<UITutorialBoxController>().Boxes.Where(box => box.IsShowing).ToList();
-        Assert.Equal(boxes, shown.Count);
-        var pill = game.Find<Box>("Pill").ScreenRect;
-        Assert.All(
-            shown,
-            box =>
-                Assert.False(
-                    box.Require<Box>().ScreenRect.Overlaps(pill),
-                    $"{pill} covers {box.Require<Box>().ScreenRect}"
-                )
-        );
+        Assert.Equal(boxes, game.Find<UITutorialBoxController>().Boxes.Count(box => box.IsShowing));
+        var pill = PillClearOfShownBoxes(game);
         Assert.InRange(pill.Max.X, pill.Width, Screen.Width - 60);
         if (boxes == 0)
             Assert.Equal(Screen.Width / 2f, pill.Center.X, 1);
+    }
+
+    /// <summary>The notice's pill, once it is seen to cover none of the tutorial boxes shown.</summary>
+    private static Rect PillClearOfShownBoxes(TestGame game)
+    {
+        var pill = game.Find<Box>("Pill").ScreenRect;
+        foreach (var box in game.Find<UITutorialBoxController>().Boxes.Where(box => box.IsShowing))
+        {
+            var rect = box.Require<Box>().ScreenRect;
+            Assert.False(rect.Overlaps(pill), $"{pill} covers {rect}");
+        }
+        return pill;
     }
 }

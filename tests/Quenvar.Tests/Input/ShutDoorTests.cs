@@ -165,10 +165,15 @@ public sealed class ShutDoorTests
         Assert.Equal(says ? GameplayInputManager.PressedAgain : null, UINotice.Instance!.ShownTitleKey);
     }
 
-    [Fact]
-    public void The_switch_button_works_on_the_switch_as_soon_as_a_drag_has_taken_the_time_from_a_glide()
+    [Theory]
+    [InlineData(Platform.Desktop, true)]
+    [InlineData(Platform.Phone, false)]
+    public void The_switch_button_works_on_the_switch_as_soon_as_a_drag_has_taken_the_time_from_a_glide(
+        Platform platform,
+        bool pressesAgain
+    )
     {
-        using var game = TestGame.PlanningStage(LeverAndGate);
+        using var game = TestGame.PlanningStage(LeverAndGate, platform: platform);
         game.AwaitStillCamera();
         game.Click(game.PointOf(1, 1));
         game.RunFor(0.2f);
@@ -185,11 +190,14 @@ public sealed class ShutDoorTests
         game.Press(Key.F);
         game.RunFor(0.5f);
 
+        // On a phone the pointer resting on the bar keeps the button from the switch, as it always has.
         Assert.Matches(
-            "^0 Move_1_1, [0-9]+ PressSwitch_Lever, [0-9]+ (Trim, [0-9]+ )?PressSwitch_Lever$",
+            pressesAgain
+                ? "^0 Move_1_1, [0-9]+ PressSwitch_Lever, [0-9]+ (Trim, [0-9]+ )?PressSwitch_Lever$"
+                : "^0 Move_1_1, [0-9]+ PressSwitch_Lever$",
             game.PlanOf()
         );
-        Assert.Equal(GameplayInputManager.PressedAgain, UINotice.Instance!.ShownTitleKey);
+        Assert.Equal(pressesAgain ? GameplayInputManager.PressedAgain : null, UINotice.Instance!.ShownTitleKey);
     }
 
     [Theory]

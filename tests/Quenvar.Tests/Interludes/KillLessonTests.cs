@@ -202,6 +202,21 @@ public sealed class KillLessonTests : IDisposable
     }
 
     [Fact]
+    public void On_a_console_the_pads_East_opens_the_menu_while_the_aim_is_up()
+    {
+        game.Restart(options => options with { Platform = Platform.Console, StartScene = "KillLesson" });
+        game.StartUp();
+        game.AwaitKillLesson();
+        var pad = game.ConnectPad();
+        game.Press(Key.Space);
+        game.RunFor(0.3f);
+        AssertAiming(true);
+        pad.Press(PadButton.East);
+        game.RunUntil(() => UIMenu.isShowing, 2);
+        AssertAiming(true);
+    }
+
+    [Fact]
     public void The_menu_holds_the_keys_and_can_restart_the_lesson()
     {
         game.AwaitKillLesson();

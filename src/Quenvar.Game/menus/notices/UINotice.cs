@@ -72,24 +72,38 @@ public sealed class UINotice : Behaviour, IClickable
 
     /// <summary>
     /// On the desktop a notice most often answers a click in a stage that is teaching, while its tutorial's boxes stand
-    /// in the column at the top-left: the pill keeps to the middle of the top, but moves right of a box that it would
-    /// cover, so that neither hides the other.
+    /// in the columns at the top-left and top-right: the pill keeps to the middle of the top, but moves aside from a
+    /// box that it would cover, right of one on the left and left of one on the right, so that neither hides the other.
     /// </summary>
     private void KeepClearOfBoxes()
     {
         var pillRect = pill.ScreenRect;
-        float clear = pillRect.X - (pill.At.X - home.X) * Canvas.Scale;
-        float needed = 0;
+        float left = pillRect.X - (pill.At.X - home.X) * Canvas.Scale;
+        float right = left + pillRect.Width;
+        // Canvas units to move right past the boxes on the left, and left past those on the right.
+        float rightward = 0;
+        float leftward = 0;
         foreach (var box in lessonBoxes.Exists() ? lessonBoxes.Boxes : [])
         {
             if (!box.Exists() || !box.IsShowing || box.Get<Box>() is not { } area)
                 continue;
             var rect = area.ScreenRect;
-            bool isBeside = rect.Y < pillRect.Max.Y && pillRect.Y < rect.Max.Y && rect.X < clear;
-            if (isBeside)
-                needed = MathF.Max(needed, (rect.Max.X - clear) / Canvas.Scale + boxMargin);
+            bool isBeside = rect.Y < pillRect.Max.Y && pillRect.Y < rect.Max.Y && rect.X < right && left < rect.Max.X;
+            if (!isBeside)
+                continue;
+            if (rect.Center.X < (left + right) / 2)
+                rightward = MathF.Max(rightward, (rect.Max.X - left) / Canvas.Scale + boxMargin);
+            else
+                leftward = MathF.Max(leftward, (right - rect.X) / Canvas.Scale + boxMargin);
         }
-        pill.At = home with { X = home.X + needed };
+        // With boxes on one side only, the pill moves away from them; with boxes on both, the shorter way.
+        float shift = (rightward, leftward) switch
+        {
+            (0, var toLeft) => -toLeft,
+            (var toRight, 0) => toRight,
+            var (toRight, toLeft) => toRight <= toLeft ? toRight : -toLeft,
+        };
+        pill.At = home with { X = home.X + shift };
     }
 
     // A notice under the fader would go by unseen.

@@ -7,8 +7,14 @@ public sealed partial class KillPowerSceneController
 
     public bool isUsingEnergy { get; private set; }
 
-    /// <summary>Whether the lesson's aim is up, so that the key that calls it off opens no menu in the same press.</summary>
-    public static bool IsAiming => Scenes.Find<KillPowerSceneController>() is { isUsingEnergy: true };
+    /// <summary>
+    /// On the desktop, as in a stage, the menu key and the pad's cancel button call the lesson's aim off before they
+    /// do anything else, and the menu waits for the next press. On a console or a phone they open the menu as ever.
+    /// </summary>
+    public static bool IsCallingOff =>
+        App.Platform == Platform.Desktop
+        && UIUseActionKeyboardBinding.IsCallOffDown
+        && Scenes.Find<KillPowerSceneController>() is { isUsingEnergy: true };
 
     private void StartAiming() => SetAiming(true);
 
@@ -43,8 +49,7 @@ public sealed partial class KillPowerSceneController
         while (true)
         {
             yield return Wait.EndOfFrame;
-            // As in a stage, the menu key and the pad's cancel button call the aim off before they do anything else.
-            if (!UIMenu.isShowing && isUsingEnergy && UIUseActionKeyboardBinding.IsCallOffDown)
+            if (!UIMenu.isShowing && IsCallingOff)
                 button.CancelAction();
             else if (!UIMenu.isShowing)
                 AimByKeys(button);

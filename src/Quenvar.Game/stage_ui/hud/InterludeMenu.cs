@@ -13,7 +13,7 @@ public sealed class InterludeMenu : UIBasePanel
     {
         if (
             InputChecker.cancelButtonDown
-            && !KillPowerSceneController.IsAiming
+            && !KillPowerSceneController.IsCallingOff
             && GameSceneManager.Instance is not { IsLoading: true }
         )
             Open();

@@ -85,8 +85,10 @@ public sealed partial class GameplayInputManager : Behaviour
             ClearPlayerPath();
             return;
         }
-        // The switch button is a key, heard wherever the pointer rests: after a drag of the timeline it rests on the bar.
-        if (InputChecker.interactDown)
+        // On the desktop, the switch button is a key, heard wherever the pointer rests: after a drag of the timeline the
+        // pointer rests on the bar. Elsewhere it is heard only while the pointer is off the interface.
+        bool isSwitchHeardAnywhere = App.Platform == Platform.Desktop;
+        if (InputChecker.interactDown && isSwitchHeardAnywhere)
             PressSwitchUnderfoot();
         if (UIUtils.IsPointerOverUI() && InputChecker.IsMousePresent)
         {
@@ -99,6 +101,8 @@ public sealed partial class GameplayInputManager : Behaviour
 
         CastAtPointer();
         AgeTap();
+        if (InputChecker.interactDown && !isSwitchHeardAnywhere)
+            PressSwitchUnderfoot();
         RefreshHover();
         RefreshPathPreview();
     }
