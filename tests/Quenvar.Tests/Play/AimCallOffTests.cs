@@ -64,9 +64,31 @@ public sealed class AimCallOffTests
         Assert.True(PlayerSkillManager.Instance.IsUsingEnergy, "Let go and held again, the trigger aims once more.");
     }
 
-    private static TestGame Planning(string character, out TestPad pad)
+    [Fact]
+    public void On_a_console_the_cancel_button_cuts_the_plan_while_aiming_and_the_menu_stays_shut()
     {
-        var game = TestGame.PlanningStage(DevicePlayTests.Gauntlet);
+        using var game = Planning("Girl", out var pad, Platform.Console);
+        game.OrderMove(2, 0);
+        var orders = game.Find<PlayerView>("Girl").logic.Require<PlayerCommandComponent>().inputs;
+        game.ShowTimeslot(orders[^1].timeslot);
+        game.Step(2);
+        pad.Hold(PadButton.LeftTrigger);
+        game.Step(2);
+        Assert.True(PlayerSkillManager.Instance!.IsUsingEnergy);
+
+        pad.Press(PadButton.Start);
+        game.Step(10);
+        Assert.Equal((true, false), (PlayerSkillManager.Instance.IsUsingEnergy, UIMenu.isShowing));
+
+        pad.Press(PadButton.East);
+        game.Step(10);
+        Assert.DoesNotContain("Move_2", game.PlanOf("Girl"), StringComparison.Ordinal);
+        Assert.False(UIMenu.isShowing);
+    }
+
+    private static TestGame Planning(string character, out TestPad pad, Platform platform = Platform.Desktop)
+    {
+        var game = TestGame.PlanningStage(DevicePlayTests.Gauntlet, platform: platform);
         pad = game.ConnectPad();
         game.RunFor(1);
         if (character == "Cat")

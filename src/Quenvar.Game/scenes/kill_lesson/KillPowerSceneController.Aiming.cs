@@ -12,9 +12,7 @@ public sealed partial class KillPowerSceneController
     /// do anything else, and the menu waits for the next press. On a console or a phone they open the menu as ever.
     /// </summary>
     public static bool IsCallingOff =>
-        App.Platform == Platform.Desktop
-        && UIUseActionKeyboardBinding.IsCallOffDown
-        && Scenes.Find<KillPowerSceneController>() is { isUsingEnergy: true };
+        UIUseActionKeyboardBinding.IsCallOffDown && Scenes.Find<KillPowerSceneController>() is { isUsingEnergy: true };
 
     private void StartAiming() => SetAiming(true);
 

@@ -14,10 +14,12 @@ public sealed class UIUseActionKeyboardBinding : KeyboardInputReceiverObject
 
     /// <summary>
     /// On the desktop, the menu key and the pad's cancel button call off an aim before they do anything else; the menu
-    /// waits for the next press, and the cancel button cuts no plan.
+    /// waits for the next press, and the cancel button cuts no plan. On a console or a phone the menu stays shut while
+    /// aiming and the cancel button cuts the plan, as ever.
     /// </summary>
     public static bool IsCallOffDown =>
-        InputChecker.escapeDown || InputChecker.cancelButtonDown || InputChecker.cancelPathDown;
+        App.Platform == Platform.Desktop
+        && (InputChecker.escapeDown || InputChecker.cancelButtonDown || InputChecker.cancelPathDown);
 
     private static bool IsMeowKeyDown =>
         InputChecker.useSkillButtonDown

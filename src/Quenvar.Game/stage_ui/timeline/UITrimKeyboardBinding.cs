@@ -6,7 +6,7 @@ public sealed class UITrimKeyboardBinding : KeyboardInputReceiverObject
         if (RenderManager.Instance is not { } render || UIExecute.IsExecuted)
             return;
         // The cancel button that called off an aim in this frame cuts nothing.
-        if (InputChecker.cancelPathDown && PlayerSkillManager.Instance is { wasUsingEnergy: true })
+        if (UIUseActionKeyboardBinding.IsCallOffDown && PlayerSkillManager.Instance is { wasUsingEnergy: true })
             return;
         if (render.isNormalTimeFlow)
         {
