@@ -1,3 +1,5 @@
+using Vardelm.Localization;
+
 namespace Quenvar.Tests;
 
 /// <summary>The menu key and the pad's cancel button end an aim first, and do their own work only when pressed again.</summary>
@@ -84,6 +86,21 @@ public sealed class AimCallOffTests
         game.Step(10);
         Assert.DoesNotContain("Move_2", game.PlanOf("Girl"), StringComparison.Ordinal);
         Assert.False(UIMenu.isShowing);
+    }
+
+    [Theory]
+    [InlineData(Platform.Desktop, true)]
+    [InlineData(Platform.Console, false)]
+    public void The_controls_page_for_the_pad_names_the_call_off_only_on_the_desktop(Platform platform, bool named)
+    {
+        using var game = TestGame.Launch(configure: options => options with { Platform = platform });
+        var guide = UIPanelManager.Instance!.Create("UIKeyGuide")!;
+        game.Step(2);
+        var page = guide.Entity.Subtree().First(entity => entity.Name == "PadStagePage");
+        page.SetActive(true);
+        game.Step(2);
+        var shown = page.GetAllInChildren<Label>().Select(label => label.Text);
+        Assert.Equal(named, shown.Contains(LocalizationManager.Instance!.GetText("GUIDE_CALL_OFF")));
     }
 
     private static TestGame Planning(string character, out TestPad pad, Platform platform = Platform.Desktop)

@@ -6,11 +6,19 @@ public sealed class UIBindingGlyphs : Behaviour
     public string[] actions = [];
     public bool onPad;
 
+    /// <summary>The row tells of a desktop rule, and a console or a phone leaves it out.</summary>
+    public bool desktopOnly;
+
     // Pictures named in the content, which a pad of another kind may mark differently.
     private string? named;
 
     protected override void OnEnable()
     {
+        if (desktopOnly && App.Platform != Platform.Desktop && Entity.Parent is { } row)
+        {
+            row.SetActive(false);
+            return;
+        }
         if (actions.Length == 0)
         {
             if (onPad)
