@@ -12,7 +12,7 @@ public sealed class TimelineEndTests
         var end = Current<ProcessManager>.Required.maxTimeslot;
 
         // From the start towards the arch, the walk is still under way when the timeline ends.
-        hands.ScrubForwardTo(340);
+        hands.ScrubForwardTo(380);
         Assert.False(notice.IsShown);
         hands.Walk(5, 7);
         Assert.Equal(end, game.Shown.CurrentTimeslot, 0.001f);
@@ -22,7 +22,7 @@ public sealed class TimelineEndTests
         Assert.True(notice.IsShown);
 
         // Set off earlier, the sentry catches her just before the end: that is shown as a catch, which ends past it.
-        hands.ScrubForwardTo(300);
+        hands.ScrubForwardTo(350);
         Assert.False(notice.IsShown);
         hands.Walk(5, 7);
         Assert.Equal(end, game.Shown.CurrentTimeslot, 0.001f);
