@@ -215,4 +215,46 @@ public sealed class RefusedClickTests
         }
         return pill;
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_order_at_a_moment_after_a_catch_says_the_plan_is_lost_there_and_changes_nothing(bool atLever)
+    {
+        using var game = TestGame.PlanningStage(
+            """
+            map: |
+              . . s . . E
+
+              G . . . . w
+            objects:
+              Lever: { is: switch, at: s, group: 1 }
+              Watcher: { is: ghost, at: w, facing: west }
+            """
+        );
+        game.AwaitStillCamera();
+        game.OrderMove(4, 0);
+        game.AwaitStillTime();
+        int death = game.Players.GetFirstDieTimeslot();
+        Assert.True(death > 0, game.PlanOf());
+        string plan = game.PlanOf();
+
+        Action order = atLever ? () => game.Click(game.PointOf("Lever")) : () => game.Click(game.PointOf(1, 1));
+        game.ShowTimeslot(death + 2);
+        game.RunFor(0.2f);
+        order();
+        game.RunFor(0.5f);
+        Assert.Equal(GameplayInputManager.PlanLost, UINotice.Instance!.ShownTitleKey);
+        Assert.Equal(plan, game.PlanOf());
+
+        game.RunFor(4);
+        Assert.Null(UINotice.Instance.ShownTitleKey);
+        game.ShowTimeslot(0);
+        game.RunFor(0.2f);
+        Assert.Null(UINotice.Instance.ShownTitleKey);
+        order();
+        game.RunFor(0.5f);
+        Assert.Null(UINotice.Instance.ShownTitleKey);
+        Assert.NotEqual(plan, game.PlanOf());
+    }
 }

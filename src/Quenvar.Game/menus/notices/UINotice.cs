@@ -33,6 +33,10 @@ public sealed class UINotice : Behaviour, IClickable
     /// <summary>What is on screen now, if anything.</summary>
     public string? ShownTitleKey => shown?.TitleKey;
 
+    /// <summary>The notice is on screen or waits to be.</summary>
+    public bool IsShowingOrWaiting(string titleKey) =>
+        ShownTitleKey == titleKey || waiting.Any(notice => notice.TitleKey == titleKey);
+
     /// <param name="detail">A line in no language, such as a folder's path.</param>
     public void Show(string titleKey, string? reasonKey = null, string detail = "", float seconds = 6) =>
         waiting.Enqueue(new(titleKey, reasonKey, detail, seconds));

@@ -9,8 +9,11 @@ public sealed class PlayerViewInput : Behaviour
 
     /// <summary>Nobody is dead at the shown timeslot, and this character has not left.</summary>
     public bool IsInputAllowed() =>
-        !IsReached(Current<PlayerManager>.Required.GetFirstDieTimeslot())
+        !IsLostByShownTime()
         && View.logic.Require<PlayerExitComponent>().GetSnapshotAt(ShownTimeslot) is not { isExit: true };
+
+    /// <summary>Someone is dead at the shown timeslot, so the plan is lost there and takes no order.</summary>
+    public static bool IsLostByShownTime() => IsReached(Current<PlayerManager>.Required.GetFirstDieTimeslot());
 
     public bool IsPlayerStartDie() => IsReached(Current<PlayerManager>.Required.GetFirstStartDieTimeslot());
 

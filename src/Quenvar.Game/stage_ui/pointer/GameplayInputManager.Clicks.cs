@@ -88,6 +88,16 @@ public sealed partial class GameplayInputManager
     /// <summary>True when the receiver takes the click, even if a tap was too slow to count.</summary>
     private bool TryClick(InputReceiverObject receiver, RayHit hit, CellPath path, bool isPathSeen)
     {
+        if (
+            !IsAiming
+            && receiver is CellInputReceiver or SwitchInputReceiver
+            && PlayerManager.Instance?.SelectedPlayerInput is not null
+            && PlayerViewInput.IsLostByShownTime()
+        )
+        {
+            Say(PlanLost, PlanLostReason);
+            return false;
+        }
         using (TimeslotVisit.ToShown())
             if (!receiver.IsClickable(hit))
             {
@@ -132,7 +142,8 @@ public sealed partial class GameplayInputManager
     /// On the desktop, a click that the game cannot take as the player meant it says why, rather than leaving the
     /// player to wonder whether it was heard: a target beyond the power's reach, a switch clicked for the cat (who
     /// walks there all the same), a walk that a closed door or a post stops at the shown moment (the walker waits
-    /// there until it opens), a press of the switch button where the girl stands on no switch, and a press of a switch
+    /// there until it opens), an order at a moment by which someone has been caught (the plan is lost there and takes
+    /// none), a press of the switch button where the girl stands on no switch, and a press of a switch
     /// that her plan has only just pressed, which turns it straight back over (a click on a switch walks her there and
     /// presses it, so a press of the switch button after it undoes it).
     /// </summary>
@@ -140,7 +151,7 @@ public sealed partial class GameplayInputManager
     {
         if (App.Platform != Platform.Desktop)
             return;
-        if (UINotice.Instance is { } notice && notice.ShownTitleKey != titleKey)
+        if (UINotice.Instance is { } notice && !notice.IsShowingOrWaiting(titleKey))
             notice.Show(titleKey, reasonKey, seconds: 3);
     }
 
@@ -152,6 +163,8 @@ public sealed partial class GameplayInputManager
     public const string WayShutReason = "NOTICE_WAY_SHUT_REASON";
     public const string NoSwitchUnderfoot = "NOTICE_NO_SWITCH_UNDERFOOT";
     public const string NoSwitchUnderfootReason = "NOTICE_NO_SWITCH_UNDERFOOT_REASON";
+    public const string PlanLost = "NOTICE_PLAN_LOST";
+    public const string PlanLostReason = "NOTICE_PLAN_LOST_REASON";
     public const string PressedAgain = "NOTICE_PRESSED_AGAIN";
     public const string PressedAgainReason = "NOTICE_PRESSED_AGAIN_REASON";
 
