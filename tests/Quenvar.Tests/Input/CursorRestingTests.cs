@@ -176,7 +176,7 @@ public sealed class CursorRestingTests
             .Single(prompt => prompt.IsVisible && prompt.Entity.GetInChildren<Label>()?.Text == "Walk here");
 
     [Fact]
-    public void Where_no_square_lies_on_the_way_a_push_goes_over_the_gap_stays_at_the_edge_or_goes_down_to_the_timeline()
+    public void Where_no_square_lies_next_on_the_way_a_push_goes_over_the_gaps_stays_at_the_edge_or_goes_down_to_the_timeline()
     {
         using var game = TestGame.PlanningStage("map: G _ . _ _ . E");
         TestPad pad = game.ConnectPad();
@@ -186,12 +186,12 @@ public sealed class CursorRestingTests
         pad.Push(-1, 0, seconds: 0.1f);
         AssertShownOn(girl);
 
-        // Over a gap one square wide, and not over one two squares wide.
-        Cell beyond = CellFinder.GetCell(new Vector3(2, 0, 0))!;
-        pad.Push(1, 0, seconds: 0.1f);
-        AssertShownOn(beyond);
-        pad.Push(1, 0, seconds: 0.1f);
-        AssertShownOn(beyond);
+        // Over a gap one square wide, then over one two squares wide, then no farther than the last square.
+        foreach (int x in new[] { 2, 5, 6, 6 })
+        {
+            pad.Push(1, 0, seconds: 0.1f);
+            AssertShownOn(CellFinder.GetCell(new Vector3(x, 0, 0))!);
+        }
 
         // Held, and at a slow frame rate, which moves the cursor farther in a frame than the timeline's reach.
         pad.LeftStick(0, -1);
@@ -203,6 +203,25 @@ public sealed class CursorRestingTests
         Assert.False(Cursor.isSnappedOnTimeline);
         Assert.NotNull(Cursor.RestingSquare);
         AssertShownOn(Cursor.RestingSquare);
+    }
+
+    [Fact]
+    public void In_Lamplighter_a_push_down_from_the_top_corridor_goes_over_the_gap_to_the_corridor_below_not_the_timeline()
+    {
+        using var game = TestGame.Launch("Lamplighter");
+        TestPad pad = game.ConnectPad();
+        game.RunUntil(() => GameManager.Instance is { isGameStarted: true, allowInput: true }, 60);
+        game.AwaitStillCamera();
+        pad.PointAt(game.PointOf(5, 6));
+        AssertShownOn(CellFinder.GetCell(new Vector3(5, 0, 6))!);
+
+        pad.Push(0, -1, seconds: 0.1f);
+        Assert.False(Cursor.isSnappedOnTimeline, "The push went past the lower corridor to the timeline.");
+        Assert.Equal(3, Cursor.RestingSquare!.floorPosition.y);
+        AssertShownOn(Cursor.RestingSquare);
+
+        pad.Push(0, 1, seconds: 0.1f);
+        Assert.True(Cursor.RestingSquare!.floorPosition.y > 3, "The push up did not go back over the gap.");
     }
 
     [Fact]

@@ -4,8 +4,8 @@
 /// on the screen, most nearly the push's way, the diagonals included; a push held on steps on after
 /// <see cref="RepeatDelay"/>, at the cursor speed's squares a second at full tilt and fewer for a smaller tilt. Where
 /// that neighbour is a gap, under the interface or out of sight, the step goes to the neighbour on the next line of the
-/// grid within 45 degrees of the push, or else over the gap to the nearest square along either line, up to
-/// <see cref="LongestStep"/> squares away; with none there the cursor stays where it is, except that a push downwards
+/// grid within 45 degrees of the push, or else over the gaps to the nearest square along those lines, however far, so
+/// that every square in sight can be reached; with none there the cursor stays where it is, except that a push downwards
 /// with no square below goes on to the timeline. The timeline, an aim and a scene that places the
 /// cursor itself keep their own rules.
 /// </summary>
@@ -13,9 +13,6 @@ public sealed partial class UIConsoleCursor
 {
     /// <summary>How long a push is held before it steps a second time, in seconds, as for a key held on the timeline.</summary>
     private const float RepeatDelay = 0.35f;
-
-    /// <summary>The farthest, in squares along one line, that a step may go over gaps.</summary>
-    private const int LongestStep = 2;
 
     /// <summary>The least tilt that still counts for the pace of a held push, so that a slight one still steps.</summary>
     private const float SlowestTilt = 0.4f;
@@ -120,7 +117,10 @@ public sealed partial class UIConsoleCursor
             .Where(line => line.agreement >= Agreement)
             .OrderByDescending(line => line.agreement)
             .ToList();
-        for (int reach = 1; reach <= LongestStep; reach++)
+        int farthest = CellManager.Instance is { } grid
+            ? Math.Max(grid.cellObjects.GetLength(0), grid.cellObjects.GetLength(1))
+            : 0;
+        for (int reach = 1; reach <= farthest; reach++)
             foreach (var (way, _) in lines)
             {
                 Vector3 offset = new(way.X * reach, 0, way.Z * reach);
