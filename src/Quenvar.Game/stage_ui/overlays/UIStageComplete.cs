@@ -5,7 +5,7 @@
 public sealed class UIStageComplete : Behaviour
 {
     /// <summary>How long the word is read over the stage before the fader starts to cover it.</summary>
-    public float secondsBeforeFade = 0.8f;
+    public float secondsBeforeFade = 1.5f;
 
     public bool IsShown { get; private set; }
 
