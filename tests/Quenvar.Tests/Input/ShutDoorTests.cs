@@ -222,4 +222,21 @@ public sealed class ShutDoorTests
         Assert.Equal(notice, UINotice.Instance!.ShownTitleKey);
         Assert.Equal(plan, game.PlanOf(who));
     }
+
+    [Fact]
+    public void The_switch_key_pressed_while_the_shown_time_glides_along_her_walk_says_she_is_on_no_switch()
+    {
+        using var game = TestGame.PlanningStage(LeverAndGate);
+        game.AwaitStillCamera();
+        game.Click(game.PointOf(4, 0));
+        game.RunFor(0.15f);
+        Assert.True(game.Shown.isLerping, "The walk's preview had already ended.");
+        string plan = game.PlanOf();
+
+        game.Press(Key.F);
+        game.RunFor(0.3f);
+
+        Assert.Equal(GameplayInputManager.NoSwitchUnderfoot, UINotice.Instance!.ShownTitleKey);
+        Assert.Equal(plan, game.PlanOf());
+    }
 }

@@ -29,12 +29,11 @@ public sealed class SwitchManager : InputReceiverManager
         );
 
     /// <summary>
-    /// The selected character stands still at the shown moment, able to act, on a square without a switch, in a stage
-    /// that has switches.
+    /// The selected character is, at the shown moment, able to act and neither on nor by a switch, in a stage that has
+    /// switches: she stands on a square without one, or is on her way between squares away from any.
     /// </summary>
-    public bool IsStandingOffSwitches =>
-        !IsWalking
-        && PlayerManager.Instance?.SelectedPlayerInput?.IsInputAllowed() == true
+    public bool IsOffSwitches =>
+        PlayerManager.Instance?.SelectedPlayerInput?.IsInputAllowed() == true
         && PlayerManager.GetPlayerCurrentCell() is not null
         && GetNearestReceiver() is null
         && receiverList.Count > 0;

@@ -115,9 +115,10 @@ public sealed partial class GameplayInputManager : Behaviour
             return;
         if (switches.GetCurrentReceiver() is not SwitchInputReceiver lever)
         {
-            // On the desktop, the pad's switch button says why it did nothing when she stands on no switch: it
-            // presses only the one underfoot, and only the girl presses one.
-            if (switches.IsStandingOffSwitches)
+            // On the desktop, the pad's switch button says why it did nothing when she stands on no switch, or is
+            // still on her way to one while the shown time glides: it presses only the one underfoot, and only the
+            // girl presses one.
+            if (switches.IsOffSwitches)
                 if (Selected is { playerIndex: 0 })
                     Say(NoSwitchUnderfoot, NoSwitchUnderfootReason);
                 else
