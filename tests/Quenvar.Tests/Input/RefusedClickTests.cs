@@ -37,6 +37,55 @@ public sealed class RefusedClickTests
     }
 
     [Fact]
+    public void A_click_while_aiming_where_nothing_takes_the_power_says_so_and_a_ghost_out_of_reach_says_only_that()
+    {
+        using var game = TestGame.PlanningStage(Walk);
+        game.OrderMove(1, 0);
+        game.RunFor(1);
+        game.Press(Key.Space);
+        game.RunFor(0.5f);
+        string walk = game.PlanOf();
+
+        game.Click(game.PointOf(6, 0));
+        game.RunFor(0.5f);
+        Assert.Equal(GameplayInputManager.NotATarget, UINotice.Instance!.ShownTitleKey);
+        Assert.True(PlayerSkillManager.Instance!.IsUsingEnergy, "The refused click ended the aim.");
+        Assert.Equal(walk, game.PlanOf());
+
+        game.RunFor(4);
+        game.Click(game.PointOf("Far"));
+        game.RunFor(0.5f);
+        Assert.Equal(GameplayInputManager.OutOfReach, UINotice.Instance.ShownTitleKey);
+        game.RunFor(3.5f);
+        Assert.Null(UINotice.Instance.ShownTitleKey);
+    }
+
+    [Theory]
+    [InlineData(false, GameplayInputManager.NoPower)]
+    [InlineData(true, null)]
+    public void A_call_for_the_power_before_she_holds_any_says_that_she_has_none(bool picksUp, string? notice)
+    {
+        using var game = TestGame.PlanningStage(Walk);
+        game.RunFor(1);
+        if (picksUp)
+            game.OrderMove(1, 0);
+        game.Press(Key.Space);
+        game.RunFor(0.5f);
+        Assert.Equal(notice, UINotice.Instance!.ShownTitleKey);
+        Assert.Equal(picksUp, PlayerSkillManager.Instance!.IsUsingEnergy);
+    }
+
+    [Fact]
+    public void In_a_stage_without_crystals_the_power_key_says_nothing()
+    {
+        using var game = TestGame.PlanningStage("map: G . . E");
+        game.RunFor(1);
+        game.Press(Key.Space);
+        game.RunFor(0.5f);
+        Assert.Null(UINotice.Instance!.ShownTitleKey);
+    }
+
+    [Fact]
     public void A_ghost_on_the_rim_of_the_drawn_circle_is_refused_by_name_and_taken_from_one_square_nearer()
     {
         // In the garden the sentry stands a little more than the girl's reach from the crystal, where its body

@@ -100,6 +100,13 @@ public sealed class UIUseActionKeyboardBinding : KeyboardInputReceiverObject
                 InputChecker.useSkillButtonDown
                 || (InputChecker.prepareUseSkillHold && !wasAiming && !isHeldAimCalledOff)
             );
+        if (
+            isAlive
+            && !girlButton.button.Interactable
+            && (InputChecker.useSkillButtonDown || InputChecker.prepareUseSkillDown)
+            && HoldsNoPower(skills)
+        )
+            GameplayInputManager.Say(GameplayInputManager.NoPower, GameplayInputManager.NoPowerReason);
         var confirms = girlButton.isUsingAction && IsConfirmingTarget;
         var letsGo = girlButton.isUsingAction && InputChecker.prepareUseSkillUp;
 
@@ -119,6 +126,14 @@ public sealed class UIUseActionKeyboardBinding : KeyboardInputReceiverObject
             girlButton.HandleOnClick();
         usePowerInstructionUI.Offer(isAlive && girlButton.button.Interactable);
     }
+
+    /// <summary>In a stage with crystals, the girl holds none of their power at the shown moment.</summary>
+    private static bool HoldsNoPower(PlayerSkillManager skills) =>
+        Scenes.FindAll<TimeEnergyView>().Count > 0
+        && RenderManager.Instance is { } shown
+        && skills.SelectedPlayerViewInput?.Get<PlayerView>()?.logic.GetComponent<TimeEnergyHolderComponent>()
+            is { } holder
+        && (holder.GetSnapshotAt(shown.RoundedCurrentTimeslot)?.energyAmount ?? holder.energyAmount) == 0;
 
     private void CallOffAim(PlayerSkillManager skills, PlayerManager players)
     {

@@ -50,6 +50,7 @@ public sealed partial class InputChecker
     public static bool previousChapterHold => ByBumpers(PreviousChapter, LeftShoulder).IsHeld;
     public static bool prepareUseSkillHold => ByBumpers(PrepareUseSkill, LeftShoulder).IsHeld;
     public static bool prepareUseSkillUp => ByBumpers(PrepareUseSkill, LeftShoulder).WentUp;
+    public static bool prepareUseSkillDown => ByBumpers(PrepareUseSkill, LeftShoulder).WentDown;
     public static bool confirmUseSkillDown => ByBumpers(ConfirmUseSkill, RightShoulder).WentDown;
     public static bool leftShoulderHold => ByBumpers(LeftShoulder, PrepareUseSkill).IsHeld;
     public static bool leftShoulderUp => ByBumpers(LeftShoulder, PrepareUseSkill).WentUp;

@@ -13,6 +13,9 @@ public sealed partial class GameplayInputManager
         return hits.Exists(static hit => ReceiverOf(hit) is CollapsedPathInputReceiver);
     }
 
+    /// <summary>The girl aims her power, rather than the cat her meow.</summary>
+    private static bool IsAimingPower => IsAiming && Selected is { playerIndex: 0 };
+
     private static InputReceiverObject? ReceiverOf(RayHit hit) => hit.Entity.GetInParents<InputReceiverObject>();
 
     /// <summary>The receiver of a hit, unless the pointer passes through it.</summary>
@@ -61,6 +64,7 @@ public sealed partial class GameplayInputManager
         bool isOnTimeline = Cursor is { isSnappedOnTimeline: true };
         bool isPathSeen = false;
         bool isExitHit = false;
+        bool isTaken = false;
         Cell? cell = null;
         CellPath path = default;
         foreach (RayHit hit in hits)
@@ -77,8 +81,18 @@ public sealed partial class GameplayInputManager
 
             bool isClickBarred = isOnTimeline || (InputChecker.IsTriggerUsePower && !IsAiming);
             if (isClick && (isClickBarred || TryClick(receiver, hit, path, isPathSeen)))
+            {
+                isTaken = true;
                 break;
+            }
         }
+        if (
+            isClick
+            && !isTaken
+            && IsAimingPower
+            && !hits.Exists(static hit => ReceiverOf(hit) is PowerTargetInputReceiver)
+        )
+            Say(NotATarget, NotATargetReason);
 
         if (cell is null || !path.IsValid || isPathSeen || isOnTimeline)
             return null;
@@ -143,7 +157,7 @@ public sealed partial class GameplayInputManager
     /// player to wonder whether it was heard: a target beyond the power's reach, a switch clicked for the cat (who
     /// walks there all the same), a walk that a closed door or a post stops at the shown moment (the walker waits
     /// there until it opens), an order at a moment by which someone has been caught (the plan is lost there and takes
-    /// none), a press of the switch button where the girl stands on no switch, and a press of a switch
+    /// none), a click while the girl aims where nothing can take her power, a call for her power while she holds none, a press of the switch button where the girl stands on no switch, and a press of a switch
     /// that her plan has only just pressed, which turns it straight back over (a click on a switch walks her there and
     /// presses it, so a press of the switch button after it undoes it).
     /// </summary>
@@ -163,6 +177,10 @@ public sealed partial class GameplayInputManager
     public const string WayShutReason = "NOTICE_WAY_SHUT_REASON";
     public const string NoSwitchUnderfoot = "NOTICE_NO_SWITCH_UNDERFOOT";
     public const string NoSwitchUnderfootReason = "NOTICE_NO_SWITCH_UNDERFOOT_REASON";
+    public const string NotATarget = "NOTICE_NOT_A_TARGET";
+    public const string NotATargetReason = "NOTICE_NOT_A_TARGET_REASON";
+    public const string NoPower = "NOTICE_NO_POWER";
+    public const string NoPowerReason = "NOTICE_NO_POWER_REASON";
     public const string PlanLost = "NOTICE_PLAN_LOST";
     public const string PlanLostReason = "NOTICE_PLAN_LOST_REASON";
     public const string PressedAgain = "NOTICE_PRESSED_AGAIN";
