@@ -239,4 +239,22 @@ public sealed class ShutDoorTests
         Assert.Equal(GameplayInputManager.NoSwitchUnderfoot, UINotice.Instance!.ShownTitleKey);
         Assert.Equal(plan, game.PlanOf());
     }
+
+    [Fact]
+    public void A_click_on_a_switch_beyond_a_shut_door_says_that_the_way_is_shut()
+    {
+        using var game = TestGame.PlanningStage(
+            """
+            map: G .1s . E
+            objects:
+              Gate: { is: door, at: 1, group: 2 }
+              Lever: { is: switch, at: s, group: 3 }
+            """
+        );
+        game.AwaitStillCamera();
+        game.Click(game.PointOf("Lever"));
+        game.RunFor(0.5f);
+        Assert.Equal("0 Move_2_0", game.PlanOf());
+        Assert.Equal(GameplayInputManager.WayShut, UINotice.Instance!.ShownTitleKey);
+    }
 }

@@ -144,8 +144,14 @@ public sealed partial class GameplayInputManager
         {
             if (isValidCell || isGirlSwitch)
                 lastClickedCell = DestinationOf(receiver, hit);
+            bool isWayShut = receiver switch
+            {
+                CellInputReceiver => path.IsCutShort,
+                SwitchInputReceiver lever when isGirlSwitch => GetCellPath(lever.GetCell()).IsCutShort,
+                _ => false,
+            };
             receiver.OnClick(hit);
-            if (receiver is CellInputReceiver && path.IsCutShort)
+            if (isWayShut)
                 Say(WayShut, WayShutReason);
         }
         Log.Info("[GameplayInputManager::OnClick] click input receiver on " + receiver.Entity.Name);
