@@ -202,6 +202,26 @@ public sealed class KillLessonTests : IDisposable
     }
 
     [Fact]
+    public void East_calls_off_an_aim_held_by_the_trigger_which_takes_it_up_again_only_once_let_go()
+    {
+        game.AwaitKillLesson();
+        var pad = game.ConnectPad();
+        pad.Hold(PadButton.LeftTrigger);
+        game.RunFor(0.3f);
+        AssertAiming(true);
+        pad.Press(PadButton.East);
+        game.RunFor(0.5f);
+        AssertAiming(false);
+        Assert.False(UIMenu.isShowing);
+
+        pad.Release(PadButton.LeftTrigger);
+        game.RunFor(0.2f);
+        pad.Hold(PadButton.LeftTrigger);
+        game.RunFor(0.3f);
+        AssertAiming(true);
+    }
+
+    [Fact]
     public void On_a_console_the_pads_East_opens_the_menu_while_the_aim_is_up()
     {
         game.Restart(options => options with { Platform = Platform.Console, StartScene = "KillLesson" });

@@ -7,6 +7,9 @@ public sealed partial class KillPowerSceneController
 
     public bool isUsingEnergy { get; private set; }
 
+    /// <summary>The aim was called off while the trigger was held, and the held trigger must not take it up again.</summary>
+    private bool isHeldAimCalledOff;
+
     /// <summary>
     /// On the desktop, as in a stage, the menu key and the pad's cancel button call the lesson's aim off before they
     /// do anything else, and the menu waits for the next press. On a console or a phone they open the menu as ever.
@@ -47,8 +50,13 @@ public sealed partial class KillPowerSceneController
         while (true)
         {
             yield return Wait.EndOfFrame;
+            if (!InputChecker.prepareUseSkillHold)
+                isHeldAimCalledOff = false;
             if (!UIMenu.isShowing && IsCallingOff)
+            {
+                isHeldAimCalledOff = InputChecker.prepareUseSkillHold;
                 button.CancelAction();
+            }
             else if (!UIMenu.isShowing)
                 AimByKeys(button);
             ShowKillPrompt(!UIMenu.isShowing && TryCatchCursor() && InputChecker.IsConsoleCursorPresent);
@@ -63,7 +71,7 @@ public sealed partial class KillPowerSceneController
 
         if (InputChecker.prepareUseSkillHold)
         {
-            if (!isUsingEnergy)
+            if (!isUsingEnergy && !isHeldAimCalledOff)
                 button.UseAction();
         }
         else if (InputChecker.prepareUseSkillUp && isUsingEnergy)
