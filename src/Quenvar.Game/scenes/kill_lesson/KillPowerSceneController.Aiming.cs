@@ -7,8 +7,7 @@ public sealed partial class KillPowerSceneController
 
     public bool isUsingEnergy { get; private set; }
 
-    /// <summary>The aim was called off while the trigger was held, and the held trigger must not take it up again.</summary>
-    private bool isHeldAimCalledOff;
+    private readonly AimCallOff callOff = new();
 
     /// <summary>
     /// On the desktop, as in a stage, the menu key and the pad's cancel button call the lesson's aim off before they
@@ -50,13 +49,8 @@ public sealed partial class KillPowerSceneController
         while (true)
         {
             yield return Wait.EndOfFrame;
-            if (!InputChecker.prepareUseSkillHold)
-                isHeldAimCalledOff = false;
-            if (!UIMenu.isShowing && IsCallingOff)
-            {
-                isHeldAimCalledOff = InputChecker.prepareUseSkillHold;
+            if (callOff.Check(!UIMenu.isShowing && isUsingEnergy))
                 button.CancelAction();
-            }
             else if (!UIMenu.isShowing)
                 AimByKeys(button);
             ShowKillPrompt(!UIMenu.isShowing && TryCatchCursor() && InputChecker.IsConsoleCursorPresent);
@@ -71,7 +65,7 @@ public sealed partial class KillPowerSceneController
 
         if (InputChecker.prepareUseSkillHold)
         {
-            if (!isUsingEnergy && !isHeldAimCalledOff)
+            if (!isUsingEnergy && callOff.IsTriggerHeld)
                 button.UseAction();
         }
         else if (InputChecker.prepareUseSkillUp && isUsingEnergy)

@@ -9,8 +9,7 @@ public sealed class UIUseActionKeyboardBinding : KeyboardInputReceiverObject
     public UIConsoleInstruction? usePowerInstructionUI;
     public bool forcedDisablePowerInput;
 
-    /// <summary>An aim was called off while its trigger was held, and the held trigger must not take it up again.</summary>
-    private bool isHeldAimCalledOff;
+    private readonly AimCallOff callOff = new();
 
     /// <summary>
     /// On the desktop, the menu key and the pad's cancel button call off an aim before they do anything else; the menu
@@ -43,9 +42,7 @@ public sealed class UIUseActionKeyboardBinding : KeyboardInputReceiverObject
             || PlayerSkillManager.Instance is not { } skills
         )
             return;
-        if (!InputChecker.prepareUseSkillHold)
-            isHeldAimCalledOff = false;
-        if (skills.IsUsingEnergy && IsCallOffDown)
+        if (callOff.Check(skills.IsUsingEnergy))
         {
             CallOffAim(skills, players);
             return;
@@ -73,7 +70,7 @@ public sealed class UIUseActionKeyboardBinding : KeyboardInputReceiverObject
             catButton.HandleOnClick();
         else if (canMeow && InputChecker.prepareUseSkillHold)
         {
-            if (!isHeldAimCalledOff)
+            if (callOff.IsTriggerHeld)
                 skills.PrepareUseLure();
         }
         else if (
@@ -96,10 +93,7 @@ public sealed class UIUseActionKeyboardBinding : KeyboardInputReceiverObject
         var wasAiming = skills.IsUsingEnergy;
         var toggles =
             girlButton.button.Interactable
-            && (
-                InputChecker.useSkillButtonDown
-                || (InputChecker.prepareUseSkillHold && !wasAiming && !isHeldAimCalledOff)
-            );
+            && (InputChecker.useSkillButtonDown || (callOff.IsTriggerHeld && !wasAiming));
         if (
             isAlive
             && !girlButton.button.Interactable
@@ -137,7 +131,6 @@ public sealed class UIUseActionKeyboardBinding : KeyboardInputReceiverObject
 
     private void CallOffAim(PlayerSkillManager skills, PlayerManager players)
     {
-        isHeldAimCalledOff = InputChecker.prepareUseSkillHold;
         if (players.SelectedPlayer?.playerIndex == UISwitchPlayer.CAT_INDEX)
             skills.CancelUseLure();
         else

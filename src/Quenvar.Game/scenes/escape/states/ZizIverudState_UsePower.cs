@@ -6,8 +6,7 @@ public sealed class ZizIverudState_UsePower : EscapeStep
 
     private bool isUsingPower;
 
-    /// <summary>The aim was called off while the trigger was held, and the held trigger must not take it up again.</summary>
-    private bool isHeldAimCalledOff;
+    private readonly AimCallOff callOff = new();
     private CutSceneCollapsedPath path = null!;
     private UITutorialTextPanel? hint;
 
@@ -28,11 +27,8 @@ public sealed class ZizIverudState_UsePower : EscapeStep
             return;
         }
 
-        if (!InputChecker.prepareUseSkillHold)
-            isHeldAimCalledOff = false;
-        if (isUsingPower && UIUseActionKeyboardBinding.IsCallOffDown && !UIMenu.isShowing)
+        if (callOff.Check(isUsingPower && !UIMenu.isShowing))
         {
-            isHeldAimCalledOff = InputChecker.prepareUseSkillHold;
             CancelUsePower();
             return;
         }
@@ -46,7 +42,7 @@ public sealed class ZizIverudState_UsePower : EscapeStep
         }
 
         SnapCursor();
-        if (InputChecker.prepareUseSkillHold && !isHeldAimCalledOff && !UIMenu.isShowing)
+        if (callOff.IsTriggerHeld && !UIMenu.isShowing)
         {
             // A player who has only just picked up the pad has no cursor yet to aim with.
             InputChecker.ConsoleCursor?.SetConsoleCursorVisibility(true, centerCursorOnHide: true);
