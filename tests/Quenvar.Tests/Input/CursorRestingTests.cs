@@ -224,6 +224,47 @@ public sealed class CursorRestingTests
         Assert.True(Cursor.RestingSquare!.floorPosition.y > 3, "The push up did not go back over the gap.");
     }
 
+    [Theory]
+    [InlineData("Lamplighter")]
+    [InlineData("RoomScan")]
+    public void From_every_square_a_push_down_reaches_one_below_and_the_timeline_only_from_the_lowest(string stage)
+    {
+        using var game = TestGame.Launch(stage);
+        TestPad pad = game.ConnectPad();
+        game.RunUntil(() => GameManager.Instance is { isGameStarted: true, allowInput: true }, 60);
+        game.RunFor(1);
+        game.AwaitStillCamera();
+        Entity?[,] squares = Current<CellManager>.Required.cellObjects;
+        List<(int X, int Z, Vector2 Point)> open = [];
+        for (int x = 0; x < squares.GetLength(0); x++)
+        for (int z = 0; z < squares.GetLength(1); z++)
+        {
+            Vector2 point = game.PointOf(x, z);
+            bool isClear =
+                new Rect(40, 120, Screen.Width - 80, Screen.Height - 160).Contains(point)
+                && Canvases.HitTest(point) is null;
+            if (squares[x, z] is not null && CellFinder.GetCell(new Vector3(x, 0, z)) is { } cell && isClear)
+                if (CellFinder.IsFloorCell(cell))
+                    open.Add((x, z, point));
+        }
+        Assert.True(open.Count > 10, $"Only {open.Count} squares are in sight.");
+
+        List<string> lost = [];
+        foreach (var (x, z, point) in open)
+        {
+            pad.StepOnto(x, z);
+            pad.Push(0, -1, seconds: 0.1f);
+            bool isBelow = open.Exists(other =>
+                other.Point != point && Vector2.Dot(Vector2.Normalize(other.Point - point), new(0, -1)) >= 0.5f
+            );
+            if (Cursor.isSnappedOnTimeline && isBelow)
+                lost.Add($"({x}, {z})");
+            if (Cursor.isSnappedOnTimeline)
+                pad.Push(0, 1, seconds: 0.1f);
+        }
+        Assert.True(lost.Count == 0, "A push down went to the timeline from " + string.Join(", ", lost));
+    }
+
     [Fact]
     public void From_the_moment_Lamplighter_gives_control_the_cursor_is_on_the_girl_and_comes_back_to_her_after_the_stage_looks_away()
     {

@@ -4,9 +4,9 @@
 /// on the screen, most nearly the push's way, the diagonals included; a push held on steps on after
 /// <see cref="RepeatDelay"/>, at the cursor speed's squares a second at full tilt and fewer for a smaller tilt. Where
 /// that neighbour is a gap, under the interface or out of sight, the step goes to the neighbour on the next line of the
-/// grid within 45 degrees of the push, or else over the gaps to the nearest square along those lines, however far, so
-/// that every square in sight can be reached; with none there the cursor stays where it is, except that a push downwards
-/// with no square below goes on to the timeline. The timeline, an aim and a scene that places the
+/// grid within 45 degrees of the push, or else over the gaps to the nearest square along those lines, however far, or
+/// else to the nearest square within 60 degrees of the push, so that every square in sight can be reached; with none
+/// there the cursor stays where it is, except that a push downwards with no square below goes on to the timeline. The timeline, an aim and a scene that places the
 /// cursor itself keep their own rules.
 /// </summary>
 public sealed partial class UIConsoleCursor
@@ -19,6 +19,9 @@ public sealed partial class UIConsoleCursor
 
     /// <summary>The least that a line of the grid and the push may agree, as the cosine of their angle on the screen.</summary>
     private const float Agreement = 0.7f;
+
+    /// <summary>The same for a square off those lines, which a push reaches only when none lies on them.</summary>
+    private const float Aside = 0.5f;
 
     private static readonly (int X, int Z)[] Directions =
     [
@@ -99,7 +102,7 @@ public sealed partial class UIConsoleCursor
     /// <summary>
     /// The square that a push steps to: along the grid's lines that look on the screen within 45 degrees of the push,
     /// the nearest square that can be pointed at, over gaps and squares hidden by the interface; of two as near, the one
-    /// on the line nearer the push.
+    /// on the line nearer the push; off those lines, the nearest within 60 degrees of the push.
     /// </summary>
     private static Cell? SquareOnTheWay(Cell from, Vector2 push)
     {
@@ -127,7 +130,11 @@ public sealed partial class UIConsoleCursor
                 if (SquareAt(from.worldPosition + offset) is { } square && IsInSight(PointOf(square)))
                     return square;
             }
-        return null;
+        // Off every such line, the nearest square that lies on the screen within 60 degrees of the push.
+        return NearestSquare(
+            here,
+            there => there != here && Vector2.Dot(Vector2.Normalize(there - here), heading) >= Aside && IsInSight(there)
+        );
     }
 
     private static Cell? NearestSquare(Vector2 point, Func<Vector2, bool> isFit)
