@@ -30,6 +30,7 @@ public sealed class ZizIverudState_UsePower : EscapeStep
 
         if (!InputChecker.prepareUseSkillHold)
             isHeldAimCalledOff = false;
+        // On the desktop, the menu key and the cancel button call the aim off here as in a stage.
         if (isUsingPower && UIUseActionKeyboardBinding.IsCallOffDown && !UIMenu.isShowing)
         {
             isHeldAimCalledOff = InputChecker.prepareUseSkillHold;
