@@ -19,7 +19,8 @@ public sealed class StageCompleteTests
         game.Press(Key.Enter);
         game.RunUntil(() => word.IsShown);
         Assert.Equal(0, fader.blocker.Color.A);
-        game.RunFor(0.6f);
+        // Long enough to be read before the fader comes over the stage.
+        game.RunFor(1.3f);
         Assert.True(Card(word).IsActive);
         Assert.Equal(1, ControlGroup.Over(Card(word)).Opacity, 0.01f);
         Assert.Equal(0, fader.blocker.Color.A);

@@ -265,28 +265,35 @@ public sealed class RefusedClickTests
         return pill;
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void An_order_at_a_moment_after_a_catch_says_the_plan_is_lost_there_and_changes_nothing(bool atLever)
-    {
-        using var game = TestGame.PlanningStage(
-            """
-            map: |
-              . . s . . E
+    private const string CaughtOnTheWay = """
+        map: |
+          . . s . . E
 
-              G . . . . w
-            objects:
-              Lever: { is: switch, at: s, group: 1 }
-              Watcher: { is: ghost, at: w, facing: west }
-            """
-        );
+          G . . . . w
+        objects:
+          Lever: { is: switch, at: s, group: 1 }
+          Watcher: { is: ghost, at: w, facing: west }
+        """;
+
+    /// <summary>A plan that is lost where the watcher sees her, and the timeslot of the catch.</summary>
+    private static int CatchOnTheWay(TestGame game, out string plan)
+    {
         game.AwaitStillCamera();
         game.OrderMove(4, 0);
         game.AwaitStillTime();
         int death = game.Players.GetFirstDieTimeslot();
         Assert.True(death > 0, game.PlanOf());
-        string plan = game.PlanOf();
+        plan = game.PlanOf();
+        return death;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_order_at_a_moment_after_a_catch_says_the_plan_is_lost_there_and_changes_nothing(bool atLever)
+    {
+        using var game = TestGame.PlanningStage(CaughtOnTheWay);
+        int death = CatchOnTheWay(game, out string plan);
 
         Action order = atLever ? () => game.Click(game.PointOf("Lever")) : () => game.Click(game.PointOf(1, 1));
         game.ShowTimeslot(death + 2);
@@ -305,5 +312,19 @@ public sealed class RefusedClickTests
         game.RunFor(0.5f);
         Assert.Null(UINotice.Instance.ShownTitleKey);
         Assert.NotEqual(plan, game.PlanOf());
+    }
+
+    [Fact]
+    public void The_switch_key_at_a_moment_after_a_catch_says_the_plan_is_lost_there_and_changes_nothing()
+    {
+        using var game = TestGame.PlanningStage(CaughtOnTheWay);
+        int death = CatchOnTheWay(game, out string plan);
+        game.ShowTimeslot(death + 2);
+        game.RunFor(0.2f);
+
+        game.Press(Key.F);
+        game.RunFor(0.5f);
+        Assert.Equal(GameplayInputManager.PlanLost, UINotice.Instance!.ShownTitleKey);
+        Assert.Equal(plan, game.PlanOf());
     }
 }

@@ -89,14 +89,16 @@ public sealed class AimCallOffTests
     }
 
     [Theory]
-    [InlineData(Platform.Desktop, true)]
-    [InlineData(Platform.Console, false)]
-    public void The_controls_page_for_the_pad_names_the_call_off_only_on_the_desktop(Platform platform, bool named)
+    [InlineData(Platform.Desktop, "PadStagePage", true)]
+    [InlineData(Platform.Console, "PadStagePage", false)]
+    [InlineData(Platform.Desktop, "DesktopPage", true)]
+    [InlineData(Platform.Phone, "DesktopPage", false)]
+    public void The_controls_page_names_the_call_off_only_on_the_desktop(Platform platform, string pageName, bool named)
     {
         using var game = TestGame.Launch(configure: options => options with { Platform = platform });
         var guide = UIPanelManager.Instance!.Create("UIKeyGuide")!;
         game.Step(2);
-        var page = guide.Entity.Subtree().First(entity => entity.Name == "PadStagePage");
+        var page = guide.Entity.Subtree().First(entity => entity.Name == pageName);
         page.SetActive(true);
         game.Step(2);
         var shown = page.GetAllInChildren<Label>().Select(label => label.Text);

@@ -113,6 +113,11 @@ public sealed partial class GameplayInputManager : Behaviour
             return;
         if (SwitchManager.Instance is not { } switches)
             return;
+        // On the desktop, the switch button at a moment by which someone has been caught says that the plan is lost
+        // there, as a click does: it presses nothing then, though on a switch it still cuts her plan.
+        bool isLost = PlayerManager.Instance?.SelectedPlayerInput is not null && PlayerViewInput.IsLostByShownTime();
+        if (isLost)
+            Say(PlanLost, PlanLostReason);
         if (switches.GetCurrentReceiver() is not SwitchInputReceiver lever)
         {
             // On the desktop, the pad's switch button says why it did nothing when she stands on no switch, or is
@@ -127,7 +132,8 @@ public sealed partial class GameplayInputManager : Behaviour
         }
         if (lever.IsBeyondSelected())
         {
-            Say(GirlOnlySwitch, GirlOnlySwitchReason);
+            if (!isLost)
+                Say(GirlOnlySwitch, GirlOnlySwitchReason);
             return;
         }
         if (Selected is not { playerIndex: 0 })

@@ -5,7 +5,7 @@ public sealed class UITrimKeyboardBinding : KeyboardInputReceiverObject
     {
         if (RenderManager.Instance is not { } render || UIExecute.IsExecuted)
             return;
-        // The cancel button that called off an aim in this frame cuts nothing.
+        // On the desktop, the cancel button that called off an aim in this frame cuts nothing.
         if (UIUseActionKeyboardBinding.IsCallOffDown && PlayerSkillManager.Instance is { wasUsingEnergy: true })
             return;
         if (render.isNormalTimeFlow)

@@ -27,6 +27,7 @@ public sealed class ZizIverudState_UsePower : EscapeStep
             return;
         }
 
+        // On the desktop, the menu key and the cancel button call the aim off here as in a stage.
         if (callOff.Check(isUsingPower && !UIMenu.isShowing))
         {
             CancelUsePower();
