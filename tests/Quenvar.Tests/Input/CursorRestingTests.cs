@@ -265,6 +265,27 @@ public sealed class CursorRestingTests
         Assert.True(lost.Count == 0, "A push down went to the timeline from " + string.Join(", ", lost));
     }
 
+    [Theory]
+    [InlineData("Walker")]
+    [InlineData("Sentry")]
+    public void The_walk_prompt_on_the_square_of_a_ghost_rides_below_clear_of_its_head(string who)
+    {
+        using var game = TestGame.Launch("Lamplighter");
+        TestPad pad = game.ConnectPad();
+        game.RunUntil(() => GameManager.Instance is { isGameStarted: true, allowInput: true }, 60);
+        game.RunFor(1);
+        game.AwaitStillCamera();
+        Entity figure = game.Find<ModelledView>(who).ShownModel;
+        var (x, z) = (Maths.RoundToInt(figure.Position.X), Maths.RoundToInt(figure.Position.Z));
+        pad.StepOnto(x, z);
+        game.RunFor(0.5f);
+
+        Rect prompt = Box.Of(WalkPrompt().Entity).ScreenRect;
+        Vector2 head = Camera.Main!.WorldToScreenPoint(figure.Position + new Vector3(0, 0.9f, 0)).AsVector2();
+        Assert.False(prompt.Contains(head), $"The prompt at {prompt} covers the head of {who} at {head}.");
+        Assert.True(prompt.Center.Y < Cursor.cursorPosition.Y, "The prompt did not ride below the cursor.");
+    }
+
     [Fact]
     public void From_the_moment_Lamplighter_gives_control_the_cursor_is_on_the_girl_and_comes_back_to_her_after_the_stage_looks_away()
     {

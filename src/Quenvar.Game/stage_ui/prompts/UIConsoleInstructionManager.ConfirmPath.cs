@@ -59,7 +59,7 @@ public sealed partial class UIConsoleInstructionManager
 
         bool isDue = ShouldShowConfirmPath && !confirmedPath;
         if (isDue && !prompt.IsVisible)
-            (tutorialTexts, relics) = (null, null);
+            (tutorialTexts, relics, figures) = (null, null, null);
         bool isConfirmed = isDue && InputChecker.leftClickDown;
         if (isConfirmed || InputChecker.IsMovingCursor || InputChecker.trimButtonDown)
             confirmedPath = isConfirmed;
@@ -76,10 +76,14 @@ public sealed partial class UIConsoleInstructionManager
     /// <summary>The models of the stage's relics, looked up again each time the prompt comes back.</summary>
     private List<List<MeshRenderer>>? relics;
 
+    /// <summary>The stage's characters and ghosts, looked up again each time the prompt comes back.</summary>
+    private List<ModelledView>? figures;
+
     /// <summary>
     /// On the desktop, the prompt rides below the cursor where above it a tutorial's text or arrow would cover it, as
-    /// the tutorial arrows stand clear of the prompts, or where it would hide what stands on the square itself or a
-    /// relic where it is drawn, which is often off its square's centre or off the floor; beside the cursor where a text
+    /// the tutorial arrows stand clear of the prompts, or where it would hide what stands on the square itself, a
+    /// character or a ghost, or a relic where it is drawn, which is often off its square's centre or off the floor;
+    /// beside the cursor where a text
     /// covers both, as one may after a pan that leaves the cursor's square under the texts; and it is kept wholly on
     /// the screen, so that a cursor near an edge still says what it does.
     /// </summary>
@@ -97,6 +101,13 @@ public sealed partial class UIConsoleInstructionManager
         prompt.At = above;
         if (preferred == above && IsOverRelic(prompt.ScreenRect))
             preferred = below;
+        else if (preferred == above && IsOverFigure(prompt.ScreenRect))
+        {
+            // Below only if that does not hide another, as one on the square in front.
+            prompt.At = below;
+            if (!IsOverFigure(prompt.ScreenRect))
+                preferred = below;
+        }
         // Placed each frame, so the places are kept on the stack.
         Span<Vector2> places = [preferred, preferred == above ? below : above, default, default];
         int count = 2;
@@ -147,6 +158,28 @@ public sealed partial class UIConsoleInstructionManager
             )
         );
 
+    /// <summary>A character or a ghost as shown now, whom a prompt above the cursor would hide.</summary>
+    private bool IsOverFigure(Rect area)
+    {
+        figures ??= Scenes.FindAll<ModelledView>().FindAll(view => view is PlayerView or EnemyView);
+        foreach (ModelledView view in figures)
+            if (
+                view.Exists()
+                && view.ShownModel is { IsActive: true } model
+                && DrawnPlace(FigureAt(model.Position)) is { } place
+                && area.Overlaps(place)
+            )
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// The rough room that the body and head of a character or a ghost take up, standing at a point of the floor; a
+    /// prompt may cover the feet, which stand on the cursor's square.
+    /// </summary>
+    private static Bounds FigureAt(Vector3 feet) =>
+        new(feet + new Vector3(-0.35f, 0.4f, -0.35f), feet + new Vector3(0.35f, 1.2f, 0.35f));
+
     private bool IsOverRelic(Rect area)
     {
         relics ??= Scenes.FindAll<RelicDisplay>().ConvertAll(relic => relic.GetAllInChildren<MeshRenderer>());
@@ -159,13 +192,17 @@ public sealed partial class UIConsoleInstructionManager
     /// <summary>The screen's rectangle round a relic's shown models, or none while nothing of it is drawn.</summary>
     private static Rect? DrawnPlace(List<MeshRenderer> models)
     {
-        if (Camera.Main is not { } camera)
-            return null;
         var bounds = Bounds.Empty;
         foreach (MeshRenderer renderer in models)
             if (renderer.Exists() && renderer.IsVisible && renderer.Geometry is { Bounds.IsEmpty: false } geometry)
                 bounds = bounds.Including(geometry.Bounds.Transformed(renderer.Placement));
-        if (bounds.IsEmpty)
+        return bounds.IsEmpty ? null : DrawnPlace(bounds);
+    }
+
+    /// <summary>The screen's rectangle round a box of the world, or none where it is behind the camera.</summary>
+    private static Rect? DrawnPlace(Bounds bounds)
+    {
+        if (Camera.Main is not { } camera)
             return null;
 
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
