@@ -257,4 +257,28 @@ public sealed class ShutDoorTests
         Assert.Equal("0 Move_2_0", game.PlanOf());
         Assert.Equal(GameplayInputManager.WayShut, UINotice.Instance!.ShownTitleKey);
     }
+
+    [Fact]
+    public void The_switch_key_pressed_on_her_way_to_a_clicked_switch_says_that_her_plan_presses_it_there()
+    {
+        using var game = TestGame.PlanningStage(
+            """
+            map: G . . . s . E
+            objects:
+              Lever: { is: switch, at: s, group: 1 }
+            """
+        );
+        game.AwaitStillCamera();
+        game.Click(game.PointOf("Lever"));
+        game.RunFor(0.15f);
+        Assert.True(game.Shown.isLerping, "The walk's preview had already ended.");
+        string plan = game.PlanOf();
+        Assert.Contains("PressSwitch_Lever", plan, StringComparison.Ordinal);
+
+        game.Press(Key.F);
+        game.RunFor(0.3f);
+
+        Assert.Equal(GameplayInputManager.OnHerWay, UINotice.Instance!.ShownTitleKey);
+        Assert.Equal(plan, game.PlanOf());
+    }
 }

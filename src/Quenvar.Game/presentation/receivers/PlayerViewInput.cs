@@ -58,6 +58,15 @@ public sealed class PlayerViewInput : Behaviour
     /// that one more press from where she stands turns the switch back over, which a player who did not see the first
     /// press take does not mean to.
     /// </summary>
+    /// <summary>The next order of her plan after the shown moment presses a switch: she is on her way to it.</summary>
+    public bool IsOnHerWayToPress()
+    {
+        int shown = ShownTimeslot;
+        var orders = View.logic.Require<PlayerCommandComponent>().inputs;
+        int next = orders.FindIndex(order => order.timeslot > shown);
+        return next >= 0 && orders[next].command is PressSwitchCommand;
+    }
+
     public bool HasJustPressed(SceneObjectView switchView)
     {
         int shown = ShownTimeslot;

@@ -187,6 +187,8 @@ public sealed partial class GameplayInputManager
     public const string NotATargetReason = "NOTICE_NOT_A_TARGET_REASON";
     public const string NoPower = "NOTICE_NO_POWER";
     public const string NoPowerReason = "NOTICE_NO_POWER_REASON";
+    public const string OnHerWay = "NOTICE_ON_HER_WAY";
+    public const string OnHerWayReason = "NOTICE_ON_HER_WAY_REASON";
     public const string PlanLost = "NOTICE_PLAN_LOST";
     public const string PlanLostReason = "NOTICE_PLAN_LOST_REASON";
     public const string PressedAgain = "NOTICE_PRESSED_AGAIN";

@@ -126,8 +126,16 @@ public sealed partial class GameplayInputManager : Behaviour
         {
             // On the desktop, the pad's switch button says why it did nothing when she stands on no switch, or is
             // still on her way to one while the shown time glides: it presses only the one underfoot, and only the
-            // girl presses one.
-            if (switches.IsOffSwitches)
+            // girl presses one. On her way to a switch that her plan presses once she gets there, as after a click
+            // on it, it says so.
+            if (
+                !isLost
+                && Selected is { playerIndex: 0 }
+                && PlayerManager.Instance?.SelectedPlayerInput is { } input
+                && input.IsOnHerWayToPress()
+            )
+                Say(OnHerWay, OnHerWayReason);
+            else if (switches.IsOffSwitches)
                 if (Selected is { playerIndex: 0 })
                     Say(NoSwitchUnderfoot, NoSwitchUnderfootReason);
                 else
