@@ -314,17 +314,24 @@ public sealed class RefusedClickTests
         Assert.NotEqual(plan, game.PlanOf());
     }
 
-    [Fact]
-    public void The_switch_key_at_a_moment_after_a_catch_says_the_plan_is_lost_there_and_changes_nothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_switch_key_at_a_moment_after_a_catch_says_the_plan_is_lost_where_a_stage_has_switches(
+        bool hasSwitch
+    )
     {
-        using var game = TestGame.PlanningStage(CaughtOnTheWay);
+        string stage = hasSwitch
+            ? CaughtOnTheWay
+            : CaughtOnTheWay.Replace("  Lever: { is: switch, at: s, group: 1 }\n", "");
+        using var game = TestGame.PlanningStage(stage);
         int death = CatchOnTheWay(game, out string plan);
         game.ShowTimeslot(death + 2);
         game.RunFor(0.2f);
 
         game.Press(Key.F);
         game.RunFor(0.5f);
-        Assert.Equal(GameplayInputManager.PlanLost, UINotice.Instance!.ShownTitleKey);
+        Assert.Equal(hasSwitch ? GameplayInputManager.PlanLost : null, UINotice.Instance!.ShownTitleKey);
         Assert.Equal(plan, game.PlanOf());
     }
 }

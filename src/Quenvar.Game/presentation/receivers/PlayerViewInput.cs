@@ -53,11 +53,6 @@ public sealed class PlayerViewInput : Behaviour
         return timeslot is not null && AddPlayerCommand(CreatePressSwitchCommand(switchView), timeslot.Value);
     }
 
-    /// <summary>
-    /// Whether the plan's last order before the shown moment pressed this switch, and that press has taken by then, so
-    /// that one more press from where she stands turns the switch back over, which a player who did not see the first
-    /// press take does not mean to.
-    /// </summary>
     /// <summary>The next order of her plan after the shown moment presses a switch: she is on her way to it.</summary>
     public bool IsOnHerWayToPress()
     {
@@ -67,6 +62,11 @@ public sealed class PlayerViewInput : Behaviour
         return next >= 0 && orders[next].command is PressSwitchCommand;
     }
 
+    /// <summary>
+    /// Whether the plan's last order before the shown moment pressed this switch, and that press has taken by then, so
+    /// that one more press from where she stands turns the switch back over, which a player who did not see the first
+    /// press take does not mean to.
+    /// </summary>
     public bool HasJustPressed(SceneObjectView switchView)
     {
         int shown = ShownTimeslot;

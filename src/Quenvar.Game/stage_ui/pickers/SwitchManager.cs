@@ -38,6 +38,16 @@ public sealed class SwitchManager : InputReceiverManager
         && GetNearestReceiver() is null
         && receiverList.Count > 0;
 
+    /// <summary>The stage has switches for the switch button to press.</summary>
+    public bool HasSwitches
+    {
+        get
+        {
+            ValidateReceiverList();
+            return receiverList.Count > 0;
+        }
+    }
+
     public override void FetchAllReceiver()
     {
         Fetch<SwitchInputReceiver>();

@@ -114,8 +114,12 @@ public sealed partial class GameplayInputManager : Behaviour
         if (SwitchManager.Instance is not { } switches)
             return;
         // On the desktop, the switch button at a moment by which someone has been caught says that the plan is lost
-        // there, as a click does: it presses nothing then, though on a switch it still cuts her plan.
-        bool isLost = PlayerManager.Instance?.SelectedPlayerInput is not null && PlayerViewInput.IsLostByShownTime();
+        // there, as a click does: it presses nothing then, though on a switch it still cuts her plan. In a stage
+        // without switches the button means nothing, and says nothing.
+        bool isLost =
+            switches.HasSwitches
+            && PlayerManager.Instance?.SelectedPlayerInput is not null
+            && PlayerViewInput.IsLostByShownTime();
         if (isLost)
             Say(PlanLost, PlanLostReason);
         if (switches.GetCurrentReceiver() is not SwitchInputReceiver lever)
