@@ -1,13 +1,13 @@
 /// <summary>
-/// On the desktop, where a push of the stick is rarely exact and a frame lasts as long as it lasts, a pad's cursor over a
-/// stage goes from square to square and is never between two: the push steps it at once to the neighbour that lies,
+/// On the desktop, where a push of the stick is rarely exact and a frame lasts as long as it lasts, a pad's cursor over
+/// a stage goes from square to square and is never between two: the push steps it at once to the neighbour that lies,
 /// on the screen, most nearly the push's way, the diagonals included; a push held on steps on after
 /// <see cref="RepeatDelay"/>, at the cursor speed's squares a second at full tilt and fewer for a smaller tilt. Where
 /// that neighbour is a gap, under the interface or out of sight, the step goes to the neighbour on the next line of the
 /// grid within 45 degrees of the push, or else over the gaps to the nearest square along those lines, however far, or
 /// else to the nearest square within 60 degrees of the push, so that every square in sight can be reached; with none
-/// there the cursor stays where it is, except that a push downwards with no square below goes on to the timeline. The timeline, an aim and a scene that places the
-/// cursor itself keep their own rules.
+/// there the cursor stays where it is, except that a push downwards with no square below goes on to the timeline. The
+/// timeline, an aim and a scene that places the cursor itself keep their own rules.
 /// </summary>
 public sealed partial class UIConsoleCursor
 {

@@ -161,10 +161,11 @@ public sealed partial class GameplayInputManager
     /// <summary>
     /// On the desktop, a click that the game cannot take as the player meant it says why, rather than leaving the
     /// player to wonder whether it was heard: a target beyond the power's reach, a switch clicked for the cat (who
-    /// walks there all the same), a walk that a closed door or a post stops at the shown moment (the walker waits
-    /// there until it opens), an order at a moment by which someone has been caught (the plan is lost there and takes
-    /// none), a click while the girl aims where nothing can take her power, a call for her power while she holds none, a press of the switch button where the girl stands on no switch, and a press of a switch
-    /// that her plan has only just pressed, which turns it straight back over (a click on a switch walks her there and
+    /// walks there all the same), a walk that a closed door or a post stops at the shown moment (the walker waits there
+    /// until it opens), an order at a moment by which someone has been caught (the plan is lost there and takes none),
+    /// a click while the girl aims where nothing can take her power, a call for her power while she holds none, a press
+    /// of the switch button where the girl stands on no switch or is on her way to one, and a press of a switch that
+    /// her plan has only just pressed, which turns it straight back over (a click on a switch walks her there and
     /// presses it, so a press of the switch button after it undoes it).
     /// </summary>
     internal static void Say(string titleKey, string reasonKey)
