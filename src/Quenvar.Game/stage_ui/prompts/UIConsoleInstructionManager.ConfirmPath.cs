@@ -83,9 +83,8 @@ public sealed partial class UIConsoleInstructionManager
     /// On the desktop, the prompt rides below the cursor where above it a tutorial's text or arrow would cover it, as
     /// the tutorial arrows stand clear of the prompts, or where it would hide what stands on the square itself, a
     /// character or a ghost, or a relic where it is drawn, which is often off its square's centre or off the floor;
-    /// beside the cursor where a text
-    /// covers both, as one may after a pan that leaves the cursor's square under the texts; and it is kept wholly on
-    /// the screen, so that a cursor near an edge still says what it does.
+    /// beside the cursor where a text covers both, as one may after a pan that leaves the cursor's square under the
+    /// texts; and it is kept wholly on the screen, so that a cursor near an edge still says what it does.
     /// </summary>
     private void PlaceConfirmPath(Box prompt, Vector2 cursor, Cell? square)
     {
